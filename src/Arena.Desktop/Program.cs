@@ -1,0 +1,1 @@
+Console.WriteLine("Ozzarn Arena");

@@ -1,0 +1,18 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Arena.Engine.Assets;
+
+/// <summary>The JSON settings every data asset is read and written with.</summary>
+public static class AssetJson
+{
+    /// <summary>Fields included (private ones marked [JsonInclude]), enums as names, comments allowed.</summary>
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        WriteIndented = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+}

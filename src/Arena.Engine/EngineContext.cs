@@ -1,0 +1,98 @@
+using Arena.Engine.Assets;
+using Arena.Engine.Diagnostics;
+using Arena.Engine.Hosting;
+using Arena.Engine.Loop;
+using Arena.Engine.Mathematics;
+using Arena.Engine.Reactive;
+using Arena.Engine.Scenes;
+using Arena.Engine.Tasks;
+using Arena.Engine.Timing;
+
+namespace Arena.Engine;
+
+/// <summary>Everything one running engine owns; a host creates it and installs it as <see cref="Platform"/>.</summary>
+public sealed class EngineContext
+{
+    private readonly Dictionary<LoopPhase, List<ILoopStage>> _stages = new();
+
+    /// <summary>Builds a fresh engine with the given options.</summary>
+    public EngineContext(EngineOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        Options = options;
+        Log = new ErrorLog();
+        foreach (var sink in options.LogSinks)
+        {
+            Log.AddSink(sink);
+        }
+
+        Time = new GameTime();
+        Random = new EngineRandom(options.Seed);
+        SynchronizationContext = new MainLoopSynchronizationContext(Log.ReportUncaught);
+        Scenes = new SceneManager(Log.ReportUncaught);
+        Tasks = new MainLoopTasks(() => Time.DeltaTime, () => Time.UnscaledDeltaTime, Log.ReportUncaught);
+        UpdateFrames = new LoopFrameProvider(Log.ReportUncaught);
+        FixedFrames = new LoopFrameProvider(Log.ReportUncaught);
+        TimeProvider = new GameTimeProvider(() => Time.Time, Log.ReportUncaught);
+        Assets = new AssetCatalogue(options.AssetsDirectory, SynchronizationContext);
+        foreach (var phase in Enum.GetValues<LoopPhase>())
+        {
+            _stages[phase] = new List<ILoopStage>();
+        }
+    }
+
+    /// <summary>The options the engine was built with.</summary>
+    public EngineOptions Options { get; }
+
+    /// <summary>True when running as inside the authoring editor.</summary>
+    public bool IsEditor => Options.IsEditor;
+
+    /// <summary>The clock.</summary>
+    public GameTime Time { get; }
+
+    /// <summary>The shared random.</summary>
+    public EngineRandom Random { get; }
+
+    /// <summary>The error log.</summary>
+    public ErrorLog Log { get; }
+
+    /// <summary>Scenes and the objects in them.</summary>
+    public SceneManager Scenes { get; }
+
+    /// <summary>Loop-driven waits.</summary>
+    public MainLoopTasks Tasks { get; }
+
+    /// <summary>Where continuations of game tasks run.</summary>
+    public MainLoopSynchronizationContext SynchronizationContext { get; }
+
+    /// <summary>The asset catalogue.</summary>
+    public AssetCatalogue Assets { get; }
+
+    /// <summary>Ticks once per update step.</summary>
+    public LoopFrameProvider UpdateFrames { get; }
+
+    /// <summary>Ticks once per fixed step.</summary>
+    public LoopFrameProvider FixedFrames { get; }
+
+    /// <summary>Scaled game time for timers.</summary>
+    public GameTimeProvider TimeProvider { get; }
+
+    /// <summary>Adds engine work to a point of the frame; stages of one phase run in the order added.</summary>
+    public void AddStage(LoopPhase phase, ILoopStage stage) => _stages[phase].Add(stage);
+
+    internal void RunStages(LoopPhase phase)
+    {
+        var stages = _stages[phase];
+        for (var i = 0; i < stages.Count; i++)
+        {
+            try
+            {
+                stages[i].Run();
+            }
+            catch (Exception e)
+            {
+                Log.ReportUncaught(e);
+            }
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Arena.Engine.Assets;
+using Arena.Engine.Diagnostics;
+using Arena.Engine.Mathematics;
+using Arena.Engine.Scenes;
+using Arena.Engine.Tasks;
+using Arena.Engine.Timing;
+using R3;
+
+namespace Arena.Engine;
+
+/// <summary>
+/// The engine's ambient door: time, scenes, the shared random, the error log, loop waits and the
+/// per-frame streams of the running host. One host runs at a time; it installs itself here when it
+/// starts and removes itself when it stops.
+/// </summary>
+public static class Platform
+{
+    private static EngineContext? _current;
+
+    /// <summary>The running engine.</summary>
+    public static EngineContext Current =>
+        _current ?? throw new InvalidOperationException("No engine host is running.");
+
+    /// <summary>True while a host is installed.</summary>
+    public static bool IsRunning => _current is not null;
+
+    /// <summary>The clock.</summary>
+    public static GameTime Time => Current.Time;
+
+    /// <summary>Scenes and their objects.</summary>
+    public static SceneManager Scenes => Current.Scenes;
+
+    /// <summary>The asset catalogue.</summary>
+    public static AssetCatalogue Assets => Current.Assets;
+
+    /// <summary>The error log.</summary>
+    public static ErrorLog Log => Current.Log;
+
+    /// <summary>The shared random.</summary>
+    public static EngineRandom Random => Current.Random;
+
+    /// <summary>Loop-driven waits.</summary>
+    public static MainLoopTasks Tasks => Current.Tasks;
+
+    /// <summary>True when running as inside the authoring editor.</summary>
+    public static bool IsEditor => Current.IsEditor;
+
+    /// <summary>Scaled game time for R3 timers and intervals.</summary>
+    public static TimeProvider TimeProvider => Current.TimeProvider;
+
+    /// <summary>A stream ticking once per update step.</summary>
+    public static Observable<Unit> EveryUpdate() => Observable.EveryUpdate(Current.UpdateFrames);
+
+    /// <summary>A stream ticking once per fixed (physics) step.</summary>
+    public static Observable<Unit> EveryFixedUpdate() => Observable.EveryUpdate(Current.FixedFrames);
+
+    /// <summary>Creates an empty object in the active scene, or under a parent.</summary>
+    public static SceneObject CreateObject(string name, Transform? parent = null) => Scenes.CreateObject(name, parent);
+
+    /// <summary>Instantiates a template under a parent, keeping its local placement.</summary>
+    public static SceneObject Instantiate(Template template, Transform? parent = null) =>
+        Scenes.Instantiate(template, parent);
+
+    /// <summary>Instantiates a template at a world position and rotation.</summary>
+    public static SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Scenes.Instantiate(template, position, rotation, parent);
+
+    /// <summary>Destroys an object now, or after a delay in scaled seconds.</summary>
+    public static void Destroy(SceneObject? target, float delaySeconds = 0f)
+    {
+        if (delaySeconds > 0f)
+        {
+            Scenes.Destroy(target, delaySeconds);
+        }
+        else
+        {
+            Scenes.Destroy(target);
+        }
+    }
+
+    /// <summary>Reports a failure nobody caught: to the running engine's log, else to standard error.</summary>
+    public static void ReportUncaught(Exception exception)
+    {
+        if (_current is { } engine)
+        {
+            engine.Log.ReportUncaught(exception);
+        }
+        else
+        {
+            Console.Error.WriteLine(exception);
+        }
+    }
+
+    internal static void Install(EngineContext engine)
+    {
+        if (_current is not null)
+        {
+            throw new InvalidOperationException("Another engine host is already running.");
+        }
+
+        _current = engine;
+    }
+
+    internal static void Uninstall(EngineContext engine)
+    {
+        if (_current == engine)
+        {
+            _current = null;
+        }
+    }
+}

@@ -1,0 +1,233 @@
+namespace Arena.Engine.Scenes;
+
+/// <summary>
+/// A named object in a scene: a transform, components and children.
+/// Destroying it marks it (and its children) destroyed at once; the engine removes it after the step.
+/// </summary>
+public sealed class SceneObject
+{
+    private readonly List<Component> _components = new(4);
+    private readonly SceneWorld _world;
+    private Scene? _rootScene;
+
+    internal SceneObject(SceneWorld world, string name, Scene scene)
+    {
+        _world = world;
+        Name = name;
+        _rootScene = scene;
+        Transform = new Transform(this);
+        scene.AddRoot(this);
+    }
+
+    /// <summary>The object's name.</summary>
+    public string Name { get; set; }
+
+    /// <summary>The object's placement.</summary>
+    public Transform Transform { get; }
+
+    /// <summary>Its own active flag.</summary>
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>Active itself and through every ancestor.</summary>
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var t = Transform; t is not null; t = t.Parent)
+            {
+                if (!t.SceneObject.ActiveSelf)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>True once destroyed; a destroyed object counts as absent everywhere.</summary>
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The scene the object belongs to (that of its root).</summary>
+    public Scene Scene
+    {
+        get
+        {
+            var root = Transform;
+            while (root.Parent is not null)
+            {
+                root = root.Parent;
+            }
+
+            return root.SceneObject._rootScene!;
+        }
+    }
+
+    /// <summary>The attached components in the order they were added.</summary>
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>Turns the object on or off; inactive objects get no update hooks.</summary>
+    public void SetActive(bool active) => ActiveSelf = active;
+
+    /// <summary>Creates and attaches a component.</summary>
+    public T AddComponent<T>()
+        where T : Component, new() => AddComponent(new T());
+
+    /// <summary>Attaches a component built by the caller (a template sets its references this way).</summary>
+    public T AddComponent<T>(T component)
+        where T : Component
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        if (IsDestroyed)
+        {
+            throw new InvalidOperationException($"Cannot add {typeof(T).Name} to destroyed object '{Name}'.");
+        }
+
+        component.Attach(this);
+        _components.Add(component);
+        _world.Register(component);
+        component.RunAwake();
+        return component;
+    }
+
+    /// <summary>The first live component assignable to <typeparamref name="T"/>, or null.</summary>
+    public T? GetComponent<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Like <see cref="GetComponent{T}"/>, searching this object then its children depth first.</summary>
+    public T? GetComponentInChildren<T>()
+        where T : class
+    {
+        var own = GetComponent<T>();
+        if (own is not null)
+        {
+            return own;
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            var found = child.SceneObject.GetComponentInChildren<T>();
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Adds every live component of type <typeparamref name="T"/> in this subtree to <paramref name="results"/>.</summary>
+    public void GetComponentsInChildren<T>(List<T> results)
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                results.Add(match);
+            }
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            child.SceneObject.GetComponentsInChildren(results);
+        }
+    }
+
+    /// <summary>Destroys one component now; it counts as absent at once.</summary>
+    public void DestroyComponent(Component component)
+    {
+        if (component.SceneObject != this || component.IsDestroyed)
+        {
+            return;
+        }
+
+        component.MarkDestroyed();
+        _world.QueueRemoval(component);
+    }
+
+    /// <inheritdoc />
+    public override string ToString() => IsDestroyed ? $"{Name} (destroyed)" : Name;
+
+    internal void OnParentChanged(Scene formerScene)
+    {
+        if (Transform.Parent is null)
+        {
+            _rootScene = formerScene;
+            formerScene.AddRoot(this);
+        }
+        else if (_rootScene is not null)
+        {
+            _rootScene.RemoveRoot(this);
+            _rootScene = null;
+        }
+    }
+
+    internal void MoveToScene(Scene scene)
+    {
+        if (Transform.Parent is not null)
+        {
+            Transform.SetParent(null, worldPositionStays: true);
+        }
+
+        _rootScene?.RemoveRoot(this);
+        _rootScene = scene;
+        scene.AddRoot(this);
+    }
+
+    internal void MarkDestroyedRecursively(List<SceneObject> destroyed)
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        IsDestroyed = true;
+        destroyed.Add(this);
+        foreach (var component in _components)
+        {
+            component.MarkDestroyed();
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            child.SceneObject.MarkDestroyedRecursively(destroyed);
+        }
+    }
+
+    internal void RunOnDestroy(Action<Exception> report)
+    {
+        foreach (var component in _components)
+        {
+            try
+            {
+                component.RunOnDestroy();
+            }
+            catch (Exception e)
+            {
+                report(e);
+            }
+        }
+    }
+
+    internal void Detach()
+    {
+        if (Transform.Parent is not null)
+        {
+            Transform.SetParent(null);
+        }
+
+        _rootScene?.RemoveRoot(this);
+    }
+}

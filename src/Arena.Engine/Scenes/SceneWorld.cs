@@ -1,0 +1,180 @@
+namespace Arena.Engine.Scenes;
+
+/// <summary>
+/// Every live component and the pending destructions. Lists are walked by index up to the count
+/// taken at the start of a pass, so components added during a pass wait for the next one, and
+/// destroyed entries are dropped after the pass, never while it runs.
+/// </summary>
+internal sealed class SceneWorld
+{
+    private readonly List<Component> _starting = new();
+    private readonly List<Component> _update = new();
+    private readonly List<Component> _lateUpdate = new();
+    private readonly List<Component> _fixedUpdate = new();
+    private readonly List<SceneObject> _destroyedObjects = new();
+    private readonly List<Component> _destroyedComponents = new();
+    private readonly List<(SceneObject Target, float Remaining)> _delayedDestroys = new();
+    private readonly List<SceneObject> _marking = new();
+    private readonly Action<Exception> _report;
+    private bool _hasDestroyedComponents;
+
+    public SceneWorld(Action<Exception> report) => _report = report;
+
+    public void Register(Component component)
+    {
+        _starting.Add(component);
+        var hooks = ComponentHookTable.Of(component.GetType());
+        if ((hooks & ComponentHooks.Update) != 0)
+        {
+            _update.Add(component);
+        }
+
+        if ((hooks & ComponentHooks.LateUpdate) != 0)
+        {
+            _lateUpdate.Add(component);
+        }
+
+        if ((hooks & ComponentHooks.FixedUpdate) != 0)
+        {
+            _fixedUpdate.Add(component);
+        }
+    }
+
+    public void QueueRemoval(Component component)
+    {
+        _destroyedComponents.Add(component);
+        _hasDestroyedComponents = true;
+    }
+
+    public void Destroy(SceneObject target)
+    {
+        if (target.IsDestroyed)
+        {
+            return;
+        }
+
+        _marking.Clear();
+        target.MarkDestroyedRecursively(_marking);
+        _destroyedObjects.AddRange(_marking);
+        _hasDestroyedComponents = true;
+    }
+
+    public void DestroyLater(SceneObject target, float seconds)
+    {
+        if (seconds <= 0f)
+        {
+            Destroy(target);
+            return;
+        }
+
+        _delayedDestroys.Add((target, seconds));
+    }
+
+    public void RunStarts()
+    {
+        var count = _starting.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = _starting[i];
+            if (component.IsDestroyed || component.Started)
+            {
+                continue;
+            }
+
+            component.Started = true;
+            Invoke(component, static c => c.RunStart());
+        }
+
+        _starting.RemoveRange(0, count);
+    }
+
+    public void RunUpdates() => RunPass(_update, static c => c.RunUpdate());
+
+    public void RunLateUpdates() => RunPass(_lateUpdate, static c => c.RunLateUpdate());
+
+    public void RunFixedUpdates() => RunPass(_fixedUpdate, static c => c.RunFixedUpdate());
+
+    public void TickDelayedDestroys(float deltaTime)
+    {
+        for (var i = _delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            var (target, remaining) = _delayedDestroys[i];
+            remaining -= deltaTime;
+            if (target.IsDestroyed)
+            {
+                _delayedDestroys.RemoveAt(i);
+            }
+            else if (remaining <= 0f)
+            {
+                _delayedDestroys.RemoveAt(i);
+                Destroy(target);
+            }
+            else
+            {
+                _delayedDestroys[i] = (target, remaining);
+            }
+        }
+    }
+
+    /// <summary>Runs OnDestroy for what was destroyed and drops it from every list.</summary>
+    public void FlushDestroyed()
+    {
+        if (!_hasDestroyedComponents)
+        {
+            return;
+        }
+
+        _hasDestroyedComponents = false;
+        for (var i = 0; i < _destroyedObjects.Count; i++)
+        {
+            var destroyed = _destroyedObjects[i];
+            destroyed.RunOnDestroy(_report);
+        }
+
+        for (var i = 0; i < _destroyedComponents.Count; i++)
+        {
+            Invoke(_destroyedComponents[i], static c => c.RunOnDestroy());
+        }
+
+        foreach (var destroyed in _destroyedObjects)
+        {
+            if (destroyed.Transform.Parent is null || !destroyed.Transform.Parent.SceneObject.IsDestroyed)
+            {
+                destroyed.Detach();
+            }
+        }
+
+        _destroyedObjects.Clear();
+        _destroyedComponents.Clear();
+        Compact(_update);
+        Compact(_lateUpdate);
+        Compact(_fixedUpdate);
+    }
+
+    private void RunPass(List<Component> list, Action<Component> hook)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = list[i];
+            if (component.Started && component.IsActiveAndEnabled)
+            {
+                Invoke(component, hook);
+            }
+        }
+    }
+
+    private void Invoke(Component component, Action<Component> hook)
+    {
+        try
+        {
+            hook(component);
+        }
+        catch (Exception e)
+        {
+            _report(e);
+        }
+    }
+
+    private static void Compact(List<Component> list) => list.RemoveAll(static c => c.IsDestroyed);
+}

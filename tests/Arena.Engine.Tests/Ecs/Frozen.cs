@@ -1,0 +1,3 @@
+namespace Arena.Engine.Tests.Ecs;
+
+internal struct Frozen;

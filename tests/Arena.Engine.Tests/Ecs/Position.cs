@@ -1,0 +1,6 @@
+namespace Arena.Engine.Tests.Ecs;
+
+internal struct Position
+{
+    public int X;
+}

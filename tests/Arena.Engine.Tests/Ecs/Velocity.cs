@@ -1,0 +1,6 @@
+namespace Arena.Engine.Tests.Ecs;
+
+internal struct Velocity
+{
+    public int Dx;
+}

@@ -1,6 +1,7 @@
 using Arena.Engine.Assets;
 using Arena.Engine.Diagnostics;
 using Arena.Engine.Hosting;
+using Arena.Engine.Input;
 using Arena.Engine.Loop;
 using Arena.Engine.Mathematics;
 using Arena.Engine.Reactive;
@@ -35,6 +36,7 @@ public sealed class EngineContext
         FixedFrames = new LoopFrameProvider(Log.ReportUncaught);
         TimeProvider = new GameTimeProvider(() => Time.Time, Log.ReportUncaught);
         Assets = new AssetCatalogue(options.AssetsDirectory, SynchronizationContext);
+        Input = new InputState();
         foreach (var phase in Enum.GetValues<LoopPhase>())
         {
             _stages[phase] = new List<ILoopStage>();
@@ -76,6 +78,9 @@ public sealed class EngineContext
 
     /// <summary>Scaled game time for timers.</summary>
     public GameTimeProvider TimeProvider { get; }
+
+    /// <summary>What the player does this frame; a host's input stage fills it.</summary>
+    public InputState Input { get; }
 
     /// <summary>Adds engine work to a point of the frame; stages of one phase run in the order added.</summary>
     public void AddStage(LoopPhase phase, ILoopStage stage) => _stages[phase].Add(stage);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arena.Engine.Assets;
 using Arena.Engine.Diagnostics;
+using Arena.Engine.Input;
 using Arena.Engine.Mathematics;
 using Arena.Engine.Scenes;
 using Arena.Engine.Tasks;
@@ -45,6 +46,9 @@ public static class Platform
 
     /// <summary>True when running as inside the authoring editor.</summary>
     public static bool IsEditor => Current.IsEditor;
+
+    /// <summary>What the player does this frame: keys, buttons, touches, the primary pointer, the axes.</summary>
+    public static InputState Input => Current.Input;
 
     /// <summary>Scaled game time for R3 timers and intervals.</summary>
     public static TimeProvider TimeProvider => Current.TimeProvider;

@@ -1,3 +1,6 @@
+using Arena.Engine.Input;
+using Arena.Engine.Loop;
+
 namespace Arena.Engine.Hosting;
 
 /// <summary>
@@ -13,7 +16,11 @@ public sealed class HeadlessHost : EngineHost
     public HeadlessHost(EngineOptions? options = null)
         : base(options ?? new EngineOptions { Seed = 1 })
     {
+        Engine.AddStage(LoopPhase.Input, new InputStage(Engine.Input, Input, Engine.Time));
     }
+
+    /// <summary>The scripted input device; what a test does with it shows at the next frame's input stage.</summary>
+    public ScriptedInput Input { get; } = new();
 
     /// <summary>Runs <paramref name="frames"/> frames of <paramref name="delta"/> seconds.</summary>
     public void RunFrames(int frames, float delta = DefaultDelta)

@@ -1,0 +1,23 @@
+namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Composites;
+
+/// <summary>Ticks every child each tick; any failure ends the tick, else running while any child runs.</summary>
+public sealed class ParallelNode : CompositeNode
+{
+    public override BehaviorTreeNodeStatus Update()
+    {
+        var result = BehaviorTreeNodeStatus.Success;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            switch (Tick(Children[i]))
+            {
+                case BehaviorTreeNodeStatus.Failure:
+                    return BehaviorTreeNodeStatus.Failure;
+                case BehaviorTreeNodeStatus.Running:
+                    result = BehaviorTreeNodeStatus.Running;
+                    break;
+            }
+        }
+
+        return result;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Arena.Engine.Diagnostics.CrashReporting;
+
+/// <summary>How one engine's crash-reporting client is set up.</summary>
+public sealed record CrashReportingOptions
+{
+    /// <summary>Where reports go; null means the user's state directory (see <see cref="CrashReportDirectory"/>).</summary>
+    public string? ReportDirectory { get; init; }
+
+    /// <summary>The version written into every report; null means the entry program's version.</summary>
+    public string? GameVersion { get; init; }
+
+    /// <summary>The wall clock that stamps reports.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+}

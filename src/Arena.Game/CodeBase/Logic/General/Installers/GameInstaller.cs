@@ -1,0 +1,31 @@
+using Arena.Engine.Container;
+using Arena.Game.Logic.General.Providers;
+using Arena.Game.Logic.General.Services;
+using Arena.Game.Logic.Scenes.Bootstrap;
+
+namespace Arena.Game.Logic.General.Installers;
+
+/// <summary>The project container: services shared by every scene, alive for the whole run.</summary>
+public sealed class GameInstaller : Installer
+{
+    public override void InstallBindings(IBindingContainer container)
+    {
+        BindProviders(container);
+        BindServices(container);
+    }
+
+    private static void BindProviders(IBindingContainer container)
+    {
+        container.BindInterfacesTo<WindowParentProvider>();
+        container.BindInterfacesTo<GameParentProvider>();
+    }
+
+    private static void BindServices(IBindingContainer container)
+    {
+        container.BindInterfacesTo<AddressableService>();
+        container.BindInterfacesTo<SceneService>();
+        container.BindInterfacesTo<DebugService>().NonLazy();
+        container.BindSelf<RenderSetup>().NonLazy();
+        container.BindSelf<CrashReportingService>().NonLazy();
+    }
+}

@@ -1,0 +1,53 @@
+using Arena.Engine;
+using Arena.Engine.Container;
+using Arena.Engine.Hosting;
+using Arena.Game.Data.Static;
+using Arena.Game.Logic.General.Installers;
+
+namespace Arena.Game.Logic.Scenes.Bootstrap;
+
+/// <summary>
+/// Starts the game on a running host: the project container first, then the bootstrap scene at once, then the
+/// scene after it in the build order ("Main") at the end of the first frame. The project container lives
+/// until the host stops.
+/// </summary>
+public sealed class GameBootstrapper
+{
+    public const string BootstrapSceneName = "Bootstrap";
+
+    private readonly Installer[] _mainSceneInstallers;
+
+    /// <param name="mainSceneInstallers">The installers of every "Main" scene container, run in this order.</param>
+    public GameBootstrapper(params Installer[] mainSceneInstallers)
+    {
+        _mainSceneInstallers = mainSceneInstallers;
+    }
+
+    /// <summary>Builds the containers and scenes; returns the project container.</summary>
+    public GameContainer Start(EngineHost host)
+    {
+        var projectContainer = GameContainer.CreateRoot(new GameInstaller());
+        host.DisposeAtShutdown(projectContainer);
+
+        var scenes = Platform.Scenes;
+        scenes.Register(BootstrapSceneName, new ContainerSceneBuilder(projectContainer, new BootstrapSceneInstaller()));
+        scenes.Register(ScenesConstants.MainSceneName, new ContainerSceneBuilder(projectContainer, _mainSceneInstallers));
+        scenes.LoadSceneNow(BootstrapSceneName);
+        scenes.LoadScene(NextInBuildOrder(BootstrapSceneName));
+        return projectContainer;
+    }
+
+    private static string NextInBuildOrder(string sceneName)
+    {
+        var order = Platform.Scenes.BuildOrder;
+        for (var i = 0; i < order.Count - 1; i++)
+        {
+            if (order[i] == sceneName)
+            {
+                return order[i + 1];
+            }
+        }
+
+        throw new InvalidOperationException($"No scene follows '{sceneName}' in the build order.");
+    }
+}

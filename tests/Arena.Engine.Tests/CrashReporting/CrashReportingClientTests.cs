@@ -1,0 +1,154 @@
+using Arena.Engine.Diagnostics;
+using Arena.Engine.Diagnostics.CrashReporting;
+using Arena.Engine.Hosting;
+using Arena.Engine.Tests.Support;
+using R3;
+
+namespace Arena.Engine.Tests.CrashReporting;
+
+public sealed class CrashReportingClientTests : IDisposable
+{
+    private static readonly DateTimeOffset CrashTime = new(2026, 12, 1, 10, 15, 30, 250, TimeSpan.Zero);
+
+    private readonly string _root = Directory.CreateTempSubdirectory("ozzarn-crash-").FullName;
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Fact]
+    public void The_check_completes_on_the_main_loop_and_finds_a_writable_folder_available()
+    {
+        using var host = TestHost.Create(out _);
+        var folder = Path.Combine(_root, "state", "crashes");
+        var client = Configure(host, folder);
+
+        var check = client.CheckAndFixDependenciesAsync();
+        Assert.False(check.IsCompleted);
+        host.RunFrame(0.016f);
+
+        Assert.Equal(CrashReportingStatus.Available, check.Result);
+        Assert.Equal(CrashReportingStatus.Available, client.Status);
+        Assert.True(Directory.Exists(folder));
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_created_is_not_writable_and_reports_stay_off()
+    {
+        using var host = TestHost.Create(out _);
+        var blocker = Path.Combine(_root, "blocker");
+        File.WriteAllText(blocker, "a file where the folder should be");
+        var client = Configure(host, Path.Combine(blocker, "crashes"));
+
+        var check = client.CheckAndFixDependenciesAsync();
+        host.RunFrame(0.016f);
+
+        Assert.Equal(CrashReportingStatus.UnavailableNotWritable, check.Result);
+        Assert.Throws<InvalidOperationException>(() => client.ReportUncaughtExceptionsAsFatal = true);
+        Assert.False(client.ReportUncaughtExceptionsAsFatal);
+    }
+
+    [Fact]
+    public void Reports_cannot_be_turned_on_before_a_check_has_finished()
+    {
+        using var host = TestHost.Create(out _);
+        var client = Configure(host, _root);
+        _ = client.CheckAndFixDependenciesAsync();
+
+        Assert.Throws<InvalidOperationException>(() => client.ReportUncaughtExceptionsAsFatal = true);
+    }
+
+    [Fact]
+    public void An_uncaught_failure_in_a_frame_callback_becomes_one_fatal_report_with_its_causes()
+    {
+        using var host = TestHost.Create(out _);
+        var client = StartReporting(host, _root);
+
+        host.Engine.Scenes.CreateObject("door").AddComponent<ThrowingComponent>();
+        host.RunFrames(3);
+
+        var report = File.ReadAllText(Assert.Single(ReportFiles()));
+        Assert.Equal(1, client.ReportsWritten);
+        Assert.StartsWith("Fatal crash\n", report, StringComparison.Ordinal);
+        Assert.Contains("Time: 2026-12-01T10:15:30.250Z\n", report, StringComparison.Ordinal);
+        Assert.Contains("Game version: 1.2.3\n", report, StringComparison.Ordinal);
+        Assert.Contains("Exception: System.InvalidOperationException\nMessage: door stuck\nStack:\n", report, StringComparison.Ordinal);
+        Assert.Contains(nameof(ThrowingComponent), report, StringComparison.Ordinal);
+        Assert.Contains("Caused by:\nException: System.IO.IOException\nMessage: hinge rusted\n", report, StringComparison.Ordinal);
+        Assert.DoesNotContain(Environment.UserName, report, StringComparison.Ordinal);
+        Assert.DoesNotContain(Environment.MachineName, report, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Every_failure_gets_its_own_file_until_reports_are_turned_off()
+    {
+        using var host = TestHost.Create(out _);
+        var client = StartReporting(host, _root);
+        var failures = 0;
+        using var ticks = Platform.EveryUpdate().Subscribe(_ =>
+        {
+            failures++;
+            throw new InvalidOperationException("tick " + failures);
+        });
+
+        host.RunFrames(3);
+        client.ReportUncaughtExceptionsAsFatal = false;
+        host.RunFrames(2);
+
+        Assert.Equal(5, failures);
+        Assert.Equal(3, ReportFiles().Length);
+    }
+
+    [Fact]
+    public void A_report_that_cannot_be_written_is_a_warning_and_the_loop_runs_on()
+    {
+        using var host = TestHost.Create(out var log);
+        var folder = Path.Combine(_root, "crashes");
+        var client = StartReporting(host, folder);
+        Directory.Delete(folder);
+        File.WriteAllText(folder, "the folder is gone");
+
+        Platform.ReportUncaught(new InvalidOperationException("lost"));
+        host.RunFrames(2);
+
+        Assert.Equal(0, client.ReportsWritten);
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith("Crash report could not be written", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Each_engine_has_its_own_client_and_a_used_client_cannot_be_reconfigured()
+    {
+        CrashReportingClient first;
+        using (var host = TestHost.Create(out _))
+        {
+            first = StartReporting(host, _root);
+            Assert.Same(first, CrashReportingClient.DefaultInstance);
+            Assert.Throws<InvalidOperationException>(() => Configure(host, _root));
+        }
+
+        using var next = TestHost.Create(out _);
+        var second = CrashReportingClient.DefaultInstance;
+
+        Assert.NotSame(first, second);
+        Assert.Null(second.Status);
+        Assert.False(second.ReportUncaughtExceptionsAsFatal);
+    }
+
+    private static CrashReportingClient Configure(HeadlessHost host, string folder) =>
+        CrashReportingClient.Configure(host.Engine, new CrashReportingOptions
+        {
+            ReportDirectory = folder,
+            GameVersion = "1.2.3",
+            Clock = new FixedClock(CrashTime),
+        });
+
+    private static CrashReportingClient StartReporting(HeadlessHost host, string folder)
+    {
+        var client = Configure(host, folder);
+        _ = client.CheckAndFixDependenciesAsync();
+        host.RunFrame(0.016f);
+        client.ReportUncaughtExceptionsAsFatal = true;
+        return client;
+    }
+
+    private string[] ReportFiles() => Directory.GetFiles(_root, "crash-*.txt", SearchOption.AllDirectories);
+}

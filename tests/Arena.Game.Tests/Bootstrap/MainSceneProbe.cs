@@ -1,0 +1,34 @@
+using Arena.Game.Logic.Interfaces.Providers;
+using Arena.Game.Logic.Interfaces.Services;
+
+namespace Arena.Game.Tests.Bootstrap;
+
+/// <summary>Stands in for a main-scene object: made at each start of a "Main" container, it keeps what it was given.</summary>
+internal sealed class MainSceneProbe
+{
+    public MainSceneProbe(
+        MainSceneProbeLog log,
+        ISceneService sceneService,
+        IAddressableService addressableService,
+        IGameParentProvider gameParentProvider,
+        IWindowParentProvider windowParentProvider,
+        IDebugService debugService)
+    {
+        SceneService = sceneService;
+        AddressableService = addressableService;
+        GameParentProvider = gameParentProvider;
+        WindowParentProvider = windowParentProvider;
+        DebugService = debugService;
+        log.Created.Add(this);
+    }
+
+    public ISceneService SceneService { get; }
+
+    public IAddressableService AddressableService { get; }
+
+    public IGameParentProvider GameParentProvider { get; }
+
+    public IWindowParentProvider WindowParentProvider { get; }
+
+    public IDebugService DebugService { get; }
+}

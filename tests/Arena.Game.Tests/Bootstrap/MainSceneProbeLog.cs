@@ -1,0 +1,6 @@
+namespace Arena.Game.Tests.Bootstrap;
+
+internal sealed class MainSceneProbeLog
+{
+    public List<MainSceneProbe> Created { get; } = [];
+}

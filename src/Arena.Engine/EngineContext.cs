@@ -8,6 +8,7 @@ using Arena.Engine.Reactive;
 using Arena.Engine.Scenes;
 using Arena.Engine.Tasks;
 using Arena.Engine.Timing;
+using Arena.Engine.Tweens;
 
 namespace Arena.Engine;
 
@@ -41,6 +42,10 @@ public sealed class EngineContext
         {
             _stages[phase] = new List<ILoopStage>();
         }
+
+        // Tweens, rendering, audio and navigation models.
+        Tweens = new TweenRunner(Time, Log);
+        AddStage(LoopPhase.EngineUpdate, Tweens);
     }
 
     /// <summary>The options the engine was built with.</summary>
@@ -81,6 +86,9 @@ public sealed class EngineContext
 
     /// <summary>What the player does this frame; a host's input stage fills it.</summary>
     public InputState Input { get; }
+
+    /// <summary>Runs every tween; plugged into the update step.</summary>
+    public TweenRunner Tweens { get; }
 
     /// <summary>Adds engine work to a point of the frame; stages of one phase run in the order added.</summary>
     public void AddStage(LoopPhase phase, ILoopStage stage) => _stages[phase].Add(stage);

@@ -6,6 +6,7 @@ using Arena.Engine.Mathematics;
 using Arena.Engine.Scenes;
 using Arena.Engine.Tasks;
 using Arena.Engine.Timing;
+using Arena.Engine.Tweens;
 using R3;
 
 namespace Arena.Engine;
@@ -52,6 +53,9 @@ public static class Platform
 
     /// <summary>Scaled game time for R3 timers and intervals.</summary>
     public static TimeProvider TimeProvider => Current.TimeProvider;
+
+    /// <summary>The tween runner.</summary>
+    public static TweenRunner Tweens => Current.Tweens;
 
     /// <summary>A stream ticking once per update step.</summary>
     public static Observable<Unit> EveryUpdate() => Observable.EveryUpdate(Current.UpdateFrames);

@@ -78,18 +78,20 @@ internal sealed class BehaviorTreeNodeReader
 
     private void ReadChild(BaseBehaviorTreeNode node, JsonElement element, string path, string className)
     {
+        if (node is not (RootNode or DecoratorNode))
+        {
+            throw Malformed(path, className, $"\"{StoredTreeNames.Child}\" is not a stored value of this class.");
+        }
+
         var childPath = path + "." + StoredTreeNames.Child;
         var child = element.ValueKind == JsonValueKind.Null ? null : Read(element, childPath, isTop: false);
-        switch (node)
+        if (node is RootNode root)
         {
-            case RootNode root:
-                root.Child = child;
-                break;
-            case DecoratorNode decorator:
-                decorator.Child = child;
-                break;
-            default:
-                throw Malformed(path, className, $"\"{StoredTreeNames.Child}\" is not a stored value of this class.");
+            root.Child = child;
+        }
+        else
+        {
+            ((DecoratorNode)node).Child = child;
         }
     }
 
@@ -122,7 +124,7 @@ internal sealed class BehaviorTreeNodeReader
         }
         catch (JsonException e)
         {
-            throw Malformed(path, className, $"\"{name}\" is not a valid {typeof(T).Name}: {e.Message}");
+            throw Malformed(path, className, $"\"{name}\" is not a valid {typeof(T).Name}.", e);
         }
     }
 
@@ -134,10 +136,10 @@ internal sealed class BehaviorTreeNodeReader
         }
         catch (JsonException e)
         {
-            throw Malformed(path, className, $"\"{field.Name}\" is not a valid {field.FieldType.Name}: {e.Message}");
+            throw Malformed(path, className, $"\"{field.Name}\" is not a valid {field.FieldType.Name}.", e);
         }
     }
 
-    private static JsonException Malformed(string path, string? className, string problem) =>
-        new(className is null ? $"Node at {path}: {problem}" : $"Node at {path} ({className}): {problem}");
+    private static JsonException Malformed(string path, string? className, string problem, Exception? cause = null) =>
+        new(className is null ? $"Node at {path}: {problem}" : $"Node at {path} ({className}): {problem}", cause);
 }

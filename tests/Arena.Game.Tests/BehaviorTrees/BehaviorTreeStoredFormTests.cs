@@ -1,0 +1,145 @@
+using System.Text.Json;
+using Arena.Engine.Assets;
+using Arena.Game.Data.Static;
+using Arena.Game.Logic.General.BehaviorTrees.Nodes;
+using Arena.Game.Logic.General.BehaviorTrees.Nodes.Composites;
+using Arena.Game.Logic.General.BehaviorTrees.Nodes.Decorators;
+
+namespace Arena.Game.Tests.BehaviorTrees;
+
+public sealed class BehaviorTreeStoredFormTests
+{
+    [Fact]
+    public void A_tree_file_written_and_read_back_is_the_same_tree()
+    {
+        using var files = new TreeFileFixture();
+        var asset = EveryNodeKind();
+        var written = JsonSerializer.Serialize(asset, AssetJson.Options);
+        files.Write("Written", written);
+
+        var read = files.LoadTree("Written");
+
+        Assert.Equal(Describe(asset), Describe(read));
+        Assert.Equal(written, JsonSerializer.Serialize(read, AssetJson.Options));
+    }
+
+    [Fact]
+    public void Only_class_position_designer_values_and_links_are_stored()
+    {
+        var limit = new LimitSuccessCountNode(3) { GraphPosition = new GraphRect(1, 2, 3, 4), Child = new SucceedNode() };
+        var asset = new BehaviorTreeAsset();
+        asset.Graph.Root.Child = limit;
+        limit.Status = BehaviorTreeNodeStatus.Running;
+        limit.Update();
+
+        using var stored = JsonDocument.Parse(JsonSerializer.Serialize(asset, AssetJson.Options));
+
+        var node = stored.RootElement.GetProperty("_graph").GetProperty("_root").GetProperty("Child");
+        Assert.Equal(
+            new[] { "Class", "GraphPosition", "_count", "Child" },
+            node.EnumerateObject().Select(p => p.Name));
+        Assert.Equal("LimitSuccessCountNode", node.GetProperty("Class").GetString());
+        Assert.Equal(3, node.GetProperty("_count").GetInt32());
+        Assert.Equal(JsonValueKind.Null, node.GetProperty("Child").GetProperty("Child").ValueKind);
+    }
+
+    [Fact]
+    public void A_new_asset_round_trips_as_a_root_without_child()
+    {
+        using var files = new TreeFileFixture();
+        files.Write("Empty", JsonSerializer.Serialize(new BehaviorTreeAsset(), AssetJson.Options));
+
+        var graph = files.LoadTree("Empty").Graph;
+
+        Assert.Null(Assert.IsType<RootNode>(Assert.Single(graph.GetNodes())).Child);
+    }
+
+    [Fact]
+    public void A_node_that_occurs_twice_cannot_be_written()
+    {
+        var shared = new ParallelNode();
+        var asset = new BehaviorTreeAsset();
+        asset.Graph.Root.Child = new SequenceNode { Children = { shared, shared } };
+
+        var error = Assert.Throws<JsonException>(() => JsonSerializer.Serialize(asset, AssetJson.Options));
+
+        Assert.Contains("_root.Child.Children[1] (ParallelNode)", error.Message);
+    }
+
+    [Theory]
+    [InlineData("""{ "Class": "RootNode", "Child": { "Class": "FlyNode" } }""", "_root.Child (FlyNode): unknown node class")]
+    [InlineData("""{ "Class": "RootNode", "Child": { "Class": "SequenceNode", "Children": [ { "Class": "ParallelNode" }, { "GraphPosition": {} } ] } }""", "_root.Child.Children[1]: \"Class\"")]
+    [InlineData("""{ "Class": "RootNode", "Child": { "Class": "SequenceNode", "Children": [ null ] } }""", "_root.Child.Children[0]: a list of children holds no empty entries")]
+    [InlineData("""{ "Class": "RootNode", "Child": { "Class": "LimitSuccessCountNode", "_count": "many" } }""", "_root.Child (LimitSuccessCountNode): \"_count\" is not a valid Int32")]
+    [InlineData("""{ "Class": "RootNode", "Child": { "Class": "LimitSuccessCountNode", "_cuont": 2 } }""", "_root.Child (LimitSuccessCountNode): \"_cuont\" is not a stored value")]
+    [InlineData("""{ "Class": "RootNode", "Child": { "Class": "InverterNode", "Children": [] } }""", "_root.Child (InverterNode): \"Children\" is not a stored value")]
+    [InlineData("""{ "Class": "RootNode", "Child": { "Class": "SelectorNode", "Child": null } }""", "_root.Child (SelectorNode): \"Child\" is not a stored value")]
+    [InlineData("""{ "Class": "RootNode", "Child": { "Class": "SelectorNode", "Children": {} } }""", "_root.Child (SelectorNode): \"Children\" must be a list")]
+    [InlineData("""{ "Class": "RootNode", "Child": { "Class": "RootNode" } }""", "_root.Child (RootNode): a RootNode can only start a tree")]
+    [InlineData("""{ "Class": "SelectorNode" }""", "_root (SelectorNode): a tree must start with a RootNode")]
+    [InlineData("""{ "Class": "RootNode", "GraphPosition": [1, 2] }""", "_root (RootNode): \"GraphPosition\" is not a valid GraphRect")]
+    [InlineData("""[]""", "_root: expected an object")]
+    public void A_malformed_node_fails_the_load_naming_the_file_and_the_node(string root, string expected)
+    {
+        using var files = new TreeFileFixture();
+        var file = files.Write("Broken", $$"""{ "_graph": { "_root": {{root}} } }""");
+
+        var error = files.Load("Broken").Error;
+
+        var load = Assert.IsType<AssetLoadException>(error);
+        Assert.Contains($"file '{file}'", load.Message);
+        Assert.Contains("Node at " + expected, load.Message);
+    }
+
+    [Theory]
+    [InlineData("""{ "_graph": { } }""", "has no \"_root\"")]
+    [InlineData("""{ "_graph": null }""", "must be an object")]
+    [InlineData("""{ "_graph": { "_root": { "Class": "RootNode" }, "_nodes": [] } }""", "found \"_nodes\"")]
+    [InlineData("""{ "_graph": { "_root": { "Class": "RootNode", """, "")]
+    public void A_malformed_file_fails_the_load_naming_the_file(string json, string expected)
+    {
+        using var files = new TreeFileFixture();
+        var file = files.Write("Broken", json);
+
+        var error = Assert.IsType<AssetLoadException>(files.Load("Broken").Error);
+
+        Assert.Contains($"file '{file}'", error.Message);
+        Assert.Contains(expected, error.Message);
+    }
+
+    private static BehaviorTreeAsset EveryNodeKind()
+    {
+        var asset = new BehaviorTreeAsset();
+        asset.Graph.Root.GraphPosition = new GraphRect(400, 0, 160, 60);
+        asset.Graph.Root.Child = new SelectorNode
+        {
+            GraphPosition = new GraphRect(400, 100.5f, 160, 60),
+            Children =
+            {
+                new SequenceNode
+                {
+                    GraphPosition = new GraphRect(100, 200, 160, 60),
+                    Children =
+                    {
+                        new InverterNode { Child = new ParallelNode(), GraphPosition = new GraphRect(-20, 300, 160, 60) },
+                        new LimitSuccessCountNode(7) { Child = new SucceedNode { Child = new ParallelNode() } },
+                    },
+                },
+                new RandomNode { Children = { new WaitSuccessNode { Child = new ParallelNode() }, new ParallelNode() } },
+                new SucceedNode(),
+            },
+        };
+        return asset;
+    }
+
+    private static List<string> Describe(BehaviorTreeAsset asset) =>
+        asset.Graph.GetNodes().ConvertAll(n => $"{n.GetType().Name} {n.GraphPosition} {Links(n)}");
+
+    private static string Links(BaseBehaviorTreeNode node) => node switch
+    {
+        CompositeNode composite => $"children={composite.Children.Count}",
+        DecoratorNode decorator => $"child={decorator.Child?.GetType().Name}",
+        RootNode root => $"child={root.Child?.GetType().Name}",
+        _ => "leaf",
+    };
+}

@@ -26,6 +26,8 @@ public sealed class GameStartTests
         Assert.Same(game.Project.Resolve<IGameParentProvider>(), probe.GameParentProvider);
         Assert.Same(game.Project.Resolve<IWindowParentProvider>(), probe.WindowParentProvider);
         Assert.Same(game.Project.Resolve<IDebugService>(), probe.DebugService);
+        Assert.Same(game.Project.Resolve<IBehaviorTreeService>(), probe.BehaviorTreeService);
+        Assert.Same(game.Project.Resolve<IEcsService>(), probe.EcsService);
         Assert.Empty(game.Log.Errors);
     }
 
@@ -62,6 +64,18 @@ public sealed class GameStartTests
         Assert.Equal(expected, Platform.Time.TargetFrameRate);
         game.Host.RunFrames(2);
         Assert.Equal(expected, Platform.Time.TargetFrameRate);
+    }
+
+    [Fact]
+    public void The_bootstrap_scene_sets_the_tween_runner_up_once_in_safe_mode()
+    {
+        using var game = TestGame.Start();
+
+        // A runner already set up ignores a later set-up and hands back the settings it has.
+        var settings = Platform.Tweens.Init(safeMode: false);
+
+        Assert.True(settings.SafeMode);
+        Assert.Same(Platform.Tweens.Settings, settings);
     }
 
     [Fact]

@@ -12,13 +12,17 @@ internal sealed class MainSceneProbe
         IAddressableService addressableService,
         IGameParentProvider gameParentProvider,
         IWindowParentProvider windowParentProvider,
-        IDebugService debugService)
+        IDebugService debugService,
+        IBehaviorTreeService behaviorTreeService,
+        IEcsService ecsService)
     {
         SceneService = sceneService;
         AddressableService = addressableService;
         GameParentProvider = gameParentProvider;
         WindowParentProvider = windowParentProvider;
         DebugService = debugService;
+        BehaviorTreeService = behaviorTreeService;
+        EcsService = ecsService;
         log.Created.Add(this);
     }
 
@@ -31,4 +35,8 @@ internal sealed class MainSceneProbe
     public IWindowParentProvider WindowParentProvider { get; }
 
     public IDebugService DebugService { get; }
+
+    public IBehaviorTreeService BehaviorTreeService { get; }
+
+    public IEcsService EcsService { get; }
 }

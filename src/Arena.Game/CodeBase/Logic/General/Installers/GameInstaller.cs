@@ -1,4 +1,5 @@
 using Arena.Engine.Container;
+using Arena.Game.Logic.General.BehaviorTrees.Service;
 using Arena.Game.Logic.General.Providers;
 using Arena.Game.Logic.General.Services;
 using Arena.Game.Logic.Scenes.Bootstrap;
@@ -23,7 +24,9 @@ public sealed class GameInstaller : Installer
     private static void BindServices(IBindingContainer container)
     {
         container.BindInterfacesTo<AddressableService>();
+        container.BindInterfacesTo<BehaviorTreeService>();
         container.BindInterfacesTo<SceneService>();
+        container.BindInterfacesTo<EcsService>();
         container.BindInterfacesTo<DebugService>().NonLazy();
         container.BindSelf<RenderSetup>().NonLazy();
         container.BindSelf<CrashReportingService>().NonLazy();

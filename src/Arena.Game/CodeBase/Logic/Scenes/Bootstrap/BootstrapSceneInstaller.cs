@@ -13,6 +13,7 @@ public sealed class BootstrapSceneInstaller : Installer
 
     private static void BindSystems(IBindingContainer container)
     {
+        container.BindSelf<TweenSetup>().NonLazy();
         container.BindSelf<RenderSetup>().NonLazy();
         container.BindInterfacesTo<DebugService>().NonLazy();
     }

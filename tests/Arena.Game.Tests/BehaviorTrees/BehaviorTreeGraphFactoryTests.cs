@@ -1,8 +1,11 @@
+using Arena.Game.Data.Runtime;
 using Arena.Game.Data.Static;
 using Arena.Game.Logic.General.BehaviorTrees.Graph;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes;
+using Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes.Composites;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes.Decorators;
+using Arena.Game.Tests.Support;
 using static Arena.Game.Logic.General.BehaviorTrees.Nodes.BehaviorTreeNodeStatus;
 
 namespace Arena.Game.Tests.BehaviorTrees;
@@ -53,6 +56,26 @@ public sealed class BehaviorTreeGraphFactoryTests
         var nodes = clone.GetNodes();
         Assert.Equal(nodes, _factory.Injected);
         Assert.Equal(asset.Graph.GetNodes().ConvertAll(n => (n.GetType(), n.GraphPosition)), nodes.ConvertAll(n => (n.GetType(), n.GraphPosition)));
+    }
+
+    [Fact]
+    public void A_clone_carries_designer_values_but_no_injected_properties()
+    {
+        using var host = GameTestHost.Create(out _);
+        var asset = new BehaviorTreeAsset();
+        var dead = new IsActorDeadNode { HealthContainer = new HealthContainer(1) };
+        asset.Graph.Root.Child = new SequenceNode { Children = { dead, new WaitNode(0.5f) } };
+
+        var nodes = Create(asset).GetNodes();
+
+        Assert.Null(Assert.IsType<IsActorDeadNode>(nodes[2]).HealthContainer);
+        var wait = Assert.IsType<WaitNode>(nodes[3]);
+        host.RunFrame(0.25f);
+        Assert.Equal(Running, wait.Update());
+        host.RunFrame(0.25f);
+        Assert.Equal(Running, wait.Update());
+        host.RunFrame(0.25f);
+        Assert.Equal(Success, wait.Update());
     }
 
     [Fact]

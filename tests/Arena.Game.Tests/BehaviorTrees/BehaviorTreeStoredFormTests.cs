@@ -2,6 +2,7 @@ using System.Text.Json;
 using Arena.Engine.Assets;
 using Arena.Game.Data.Static;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes;
+using Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes.Composites;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes.Decorators;
 
@@ -21,6 +22,8 @@ public sealed class BehaviorTreeStoredFormTests
 
         Assert.Equal(Describe(asset), Describe(read));
         Assert.Equal(written, JsonSerializer.Serialize(read, AssetJson.Options));
+        Assert.Contains("\"_intervalId\": \"leap\"", written);
+        Assert.Contains("\"_slowIntensity\": 2", written);
     }
 
     [Fact]
@@ -125,7 +128,18 @@ public sealed class BehaviorTreeStoredFormTests
                         new LimitSuccessCountNode(7) { Child = new SucceedNode { Child = new ParallelNode() } },
                     },
                 },
-                new RandomNode { Children = { new WaitSuccessNode { Child = new ParallelNode() }, new ParallelNode() } },
+                new RandomNode { Children = { new WaitSuccessNode { Child = new WaitNode(0.75f) }, new EnemyWaitNode(2.5f) } },
+                new ParallelNode
+                {
+                    Children =
+                    {
+                        new InverterNode { Child = new HasTimeIntervalNode("leap") },
+                        new RegisterTimeIntervalNode("leap", 3.25f),
+                        new SlowingEffectNode(2f),
+                        new BlockDamageEffectNode(),
+                        new IsActorDeadNode(),
+                    },
+                },
                 new SucceedNode(),
             },
         };

@@ -1,10 +1,13 @@
 using Arena.Engine.Assets;
+using Arena.Engine.Audio;
 using Arena.Engine.Diagnostics;
 using Arena.Engine.Hosting;
 using Arena.Engine.Input;
 using Arena.Engine.Loop;
 using Arena.Engine.Mathematics;
+using Arena.Engine.Navigation;
 using Arena.Engine.Reactive;
+using Arena.Engine.Rendering;
 using Arena.Engine.Scenes;
 using Arena.Engine.Tasks;
 using Arena.Engine.Timing;
@@ -46,6 +49,9 @@ public sealed class EngineContext
         // Tweens, rendering, audio and navigation models.
         Tweens = new TweenRunner(Time, Log);
         AddStage(LoopPhase.EngineUpdate, Tweens);
+        Rendering = new RenderRegistry();
+        Audio = new AudioOutput();
+        Navigation = new NavigationMap();
     }
 
     /// <summary>The options the engine was built with.</summary>
@@ -89,6 +95,15 @@ public sealed class EngineContext
 
     /// <summary>Runs every tween; plugged into the update step.</summary>
     public TweenRunner Tweens { get; }
+
+    /// <summary>Cameras, renderers and render textures, for the backend to draw.</summary>
+    public RenderRegistry Rendering { get; }
+
+    /// <summary>Where audio sources play.</summary>
+    public AudioOutput Audio { get; }
+
+    /// <summary>The walkable area agents are kept on.</summary>
+    public NavigationMap Navigation { get; }
 
     /// <summary>Adds engine work to a point of the frame; stages of one phase run in the order added.</summary>
     public void AddStage(LoopPhase phase, ILoopStage stage) => _stages[phase].Add(stage);

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Arena.Engine.Assets;
+using Arena.Engine.Audio;
 using Arena.Engine.Diagnostics;
 using Arena.Engine.Input;
 using Arena.Engine.Mathematics;
+using Arena.Engine.Navigation;
+using Arena.Engine.Rendering;
 using Arena.Engine.Scenes;
 using Arena.Engine.Tasks;
 using Arena.Engine.Timing;
@@ -56,6 +59,18 @@ public static class Platform
 
     /// <summary>The tween runner.</summary>
     public static TweenRunner Tweens => Current.Tweens;
+
+    /// <summary>Cameras, renderers and render textures, for the backend to draw.</summary>
+    public static RenderRegistry Rendering => Current.Rendering;
+
+    /// <summary>The scene's main camera: the latest enabled camera marked main, or null.</summary>
+    public static Camera? MainCamera => Current.Rendering.MainCamera;
+
+    /// <summary>Where audio sources play; a backend sets its device here.</summary>
+    public static AudioOutput Audio => Current.Audio;
+
+    /// <summary>The walkable area agents are kept on.</summary>
+    public static NavigationMap Navigation => Current.Navigation;
 
     /// <summary>A stream ticking once per update step.</summary>
     public static Observable<Unit> EveryUpdate() => Observable.EveryUpdate(Current.UpdateFrames);

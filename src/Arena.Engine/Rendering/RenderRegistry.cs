@@ -1,0 +1,87 @@
+namespace Arena.Engine.Rendering;
+
+/// <summary>
+/// Everything the backend draws: live cameras, sprite and mesh renderers (kept up to date as they
+/// are created and destroyed, in creation order), the off-screen textures in use, and the screen size.
+/// Walk the lists by index: nothing here allocates per frame.
+/// </summary>
+public sealed class RenderRegistry
+{
+    private readonly List<Camera> _cameras = new();
+    private readonly List<SpriteRenderer> _sprites = new();
+    private readonly List<MeshRenderer> _meshes = new();
+    private readonly List<RenderTexture> _renderTextures = new();
+
+    /// <summary>Width of the screen in pixels; the backend keeps it current.</summary>
+    public int ScreenWidth { get; private set; } = 1280;
+
+    /// <summary>Height of the screen in pixels.</summary>
+    public int ScreenHeight { get; private set; } = 720;
+
+    /// <summary>Live cameras.</summary>
+    public IReadOnlyList<Camera> Cameras => _cameras;
+
+    /// <summary>Live sprite renderers.</summary>
+    public IReadOnlyList<SpriteRenderer> Sprites => _sprites;
+
+    /// <summary>Live mesh renderers.</summary>
+    public IReadOnlyList<MeshRenderer> Meshes => _meshes;
+
+    /// <summary>Render textures handed out and not yet released.</summary>
+    public IReadOnlyList<RenderTexture> RenderTextures => _renderTextures;
+
+    /// <summary>The most recently created enabled camera marked main, or null.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            for (var i = _cameras.Count - 1; i >= 0; i--)
+            {
+                var camera = _cameras[i];
+                if (camera.IsMain && camera.IsLive)
+                {
+                    return camera;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>Records a new screen size (the window was resized).</summary>
+    public void SetScreenSize(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        ScreenWidth = width;
+        ScreenHeight = height;
+    }
+
+    /// <summary>An off-screen texture for the backend to allocate; give it back with <see cref="ReleaseTexture"/>.</summary>
+    public RenderTexture GetTemporaryTexture(int width, int height, int depthBits)
+    {
+        var texture = new RenderTexture(width, height, depthBits);
+        _renderTextures.Add(texture);
+        return texture;
+    }
+
+    /// <summary>Gives a texture back; the backend frees it.</summary>
+    public void ReleaseTexture(RenderTexture texture)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        texture.MarkReleased();
+        _renderTextures.Remove(texture);
+    }
+
+    internal void Add(Camera camera) => _cameras.Add(camera);
+
+    internal void Remove(Camera camera) => _cameras.Remove(camera);
+
+    internal void Add(SpriteRenderer sprite) => _sprites.Add(sprite);
+
+    internal void Remove(SpriteRenderer sprite) => _sprites.Remove(sprite);
+
+    internal void Add(MeshRenderer mesh) => _meshes.Add(mesh);
+
+    internal void Remove(MeshRenderer mesh) => _meshes.Remove(mesh);
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Arena.Engine.Scenes;
+using Arena.Engine.Tweens;
+
+namespace Arena.Engine.Rendering;
+
+/// <summary>
+/// Draws a sprite as a quad in its object's local XY plane, front on the object's −Z side: an
+/// object turned to face away from the camera shows the sprite the right way round. Lower
+/// <see cref="SortingOrder"/> draws first; transparent sprites are drawn back to front.
+/// </summary>
+public sealed class SpriteRenderer : Component, IAlphaTarget
+{
+    private RenderRegistry? _registry;
+
+    /// <summary>The sprite drawn; nothing is drawn without one.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Tint and opacity multiplied with the sprite's pixels.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Mirrors the sprite left to right.</summary>
+    public bool FlipX { get; set; }
+
+    /// <summary>Mirrors the sprite top to bottom.</summary>
+    public bool FlipY { get; set; }
+
+    /// <summary>Draw order among sprites; higher draws later (on top).</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>The colour's alpha; what fades change.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>True when there is something to draw: a sprite, enabled, on an active object.</summary>
+    public bool IsVisible => Sprite is not null && Enabled && !IsDestroyed && SceneObject.ActiveInHierarchy;
+
+    /// <summary>The quad in world space with its texture corners; the flips swap the corners' texture coordinates.</summary>
+    public SpriteQuad GetWorldQuad()
+    {
+        var sprite = Sprite ?? throw new InvalidOperationException($"'{SceneObject.Name}' has no sprite to draw.");
+        var size = sprite.Size;
+        var min = -sprite.Pivot * size;
+        var max = min + size;
+        var toWorld = Transform.LocalToWorldMatrix;
+        var uvMin = sprite.UvTopLeft;
+        var uvMax = sprite.UvBottomRight;
+        if (FlipX)
+        {
+            (uvMin.X, uvMax.X) = (uvMax.X, uvMin.X);
+        }
+
+        if (FlipY)
+        {
+            (uvMin.Y, uvMax.Y) = (uvMax.Y, uvMin.Y);
+        }
+
+        return new SpriteQuad(
+            Vector3.Transform(new Vector3(min.X, min.Y, 0f), toWorld),
+            Vector3.Transform(new Vector3(max.X, min.Y, 0f), toWorld),
+            Vector3.Transform(new Vector3(max.X, max.Y, 0f), toWorld),
+            Vector3.Transform(new Vector3(min.X, max.Y, 0f), toWorld),
+            uvMin,
+            uvMax);
+    }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        _registry = Platform.Current.Rendering;
+        _registry.Add(this);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy() => _registry?.Remove(this);
+}

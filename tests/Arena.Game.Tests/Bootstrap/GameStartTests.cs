@@ -28,6 +28,7 @@ public sealed class GameStartTests
         Assert.Same(game.Project.Resolve<IDebugService>(), probe.DebugService);
         Assert.Same(game.Project.Resolve<IBehaviorTreeService>(), probe.BehaviorTreeService);
         Assert.Same(game.Project.Resolve<IEcsService>(), probe.EcsService);
+        Assert.Same(game.Project.Resolve<IAudioService>(), probe.AudioService);
         Assert.Empty(game.Log.Errors);
     }
 

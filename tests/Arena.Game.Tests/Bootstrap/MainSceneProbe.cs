@@ -14,7 +14,8 @@ internal sealed class MainSceneProbe
         IWindowParentProvider windowParentProvider,
         IDebugService debugService,
         IBehaviorTreeService behaviorTreeService,
-        IEcsService ecsService)
+        IEcsService ecsService,
+        IAudioService audioService)
     {
         SceneService = sceneService;
         AddressableService = addressableService;
@@ -23,6 +24,7 @@ internal sealed class MainSceneProbe
         DebugService = debugService;
         BehaviorTreeService = behaviorTreeService;
         EcsService = ecsService;
+        AudioService = audioService;
         log.Created.Add(this);
     }
 
@@ -39,4 +41,6 @@ internal sealed class MainSceneProbe
     public IBehaviorTreeService BehaviorTreeService { get; }
 
     public IEcsService EcsService { get; }
+
+    public IAudioService AudioService { get; }
 }

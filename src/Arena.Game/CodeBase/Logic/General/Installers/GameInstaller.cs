@@ -1,5 +1,6 @@
 using Arena.Engine.Container;
 using Arena.Game.Logic.General.BehaviorTrees.Service;
+using Arena.Game.Logic.General.Factories;
 using Arena.Game.Logic.General.Providers;
 using Arena.Game.Logic.General.Services;
 using Arena.Game.Logic.Scenes.Bootstrap;
@@ -11,12 +12,19 @@ public sealed class GameInstaller : Installer
 {
     public override void InstallBindings(IBindingContainer container)
     {
+        BindFactories(container);
         BindProviders(container);
         BindServices(container);
     }
 
+    private static void BindFactories(IBindingContainer container)
+    {
+        container.BindInterfacesTo<AudioFactory>();
+    }
+
     private static void BindProviders(IBindingContainer container)
     {
+        container.BindInterfacesTo<AudioSettingsProvider>();
         container.BindInterfacesTo<WindowParentProvider>();
         container.BindInterfacesTo<GameParentProvider>();
     }
@@ -27,6 +35,7 @@ public sealed class GameInstaller : Installer
         container.BindInterfacesTo<BehaviorTreeService>();
         container.BindInterfacesTo<SceneService>();
         container.BindInterfacesTo<EcsService>();
+        container.BindInterfacesTo<AudioService>().NonLazy();
         container.BindInterfacesTo<DebugService>().NonLazy();
         container.BindSelf<RenderSetup>().NonLazy();
         container.BindSelf<CrashReportingService>().NonLazy();

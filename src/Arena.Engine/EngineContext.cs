@@ -49,7 +49,7 @@ public sealed class EngineContext
         // Tweens, rendering, audio and navigation models.
         Tweens = new TweenRunner(Time, Log);
         AddStage(LoopPhase.EngineUpdate, Tweens);
-        Rendering = new RenderRegistry();
+        Rendering = new RenderRegistry(Input);
         Audio = new AudioOutput();
         Navigation = new NavigationMap();
     }

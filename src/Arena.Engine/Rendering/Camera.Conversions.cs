@@ -4,18 +4,18 @@ namespace Arena.Engine.Rendering;
 
 public sealed partial class Camera
 {
-    /// <summary>Screen pixels to viewport units across the camera's rectangle; z passes through.</summary>
+    /// <summary>Screen pixels (y down) to viewport units (y up) across the camera's rectangle; z passes through.</summary>
     public Vector3 ScreenToViewportPoint(Vector3 screen)
     {
         var rect = PixelRect;
-        return new Vector3((screen.X - rect.X) / rect.Width, (screen.Y - rect.Y) / rect.Height, screen.Z);
+        return new Vector3((screen.X - rect.X) / rect.Width, 1f - ((screen.Y - rect.Y) / rect.Height), screen.Z);
     }
 
     /// <summary>Viewport units to screen pixels; z passes through.</summary>
     public Vector3 ViewportToScreenPoint(Vector3 viewport)
     {
         var rect = PixelRect;
-        return new Vector3(rect.X + (viewport.X * rect.Width), rect.Y + (viewport.Y * rect.Height), viewport.Z);
+        return new Vector3(rect.X + (viewport.X * rect.Width), rect.Y + ((1f - viewport.Y) * rect.Height), viewport.Z);
     }
 
     /// <summary>A world point to viewport units; z is its distance in front of the camera along its forward axis.</summary>

@@ -4,10 +4,11 @@ using Arena.Engine.Scenes;
 namespace Arena.Engine.Rendering;
 
 /// <summary>
-/// A view of the scene. Matrices follow <see cref="Projection"/>'s conventions; screen points are in
-/// pixels from the bottom-left corner of the screen, y up, and viewport points run from (0, 0) at the
-/// bottom-left of the camera's rectangle to (1, 1) at its top-right. Cameras render in order of
-/// <see cref="Depth"/>, then run the image effects on their object in component order.
+/// A view of the scene. Matrices follow <see cref="Projection"/>'s conventions. Screen points are in
+/// pixels from the top-left corner of the screen, y down, as the input model and the UI report them;
+/// viewport points run from (0, 0) at the bottom-left of the camera's rectangle to (1, 1) at its
+/// top-right, y up like the world. Cameras render in order of <see cref="Depth"/>, then run the image
+/// effects on their object in component order.
 /// </summary>
 public sealed partial class Camera : Component
 {
@@ -25,7 +26,7 @@ public sealed partial class Camera : Component
     /// <summary>Distance of the far clipping plane.</summary>
     public float FarClipPlane { get; set; } = 1000f;
 
-    /// <summary>The part of the screen drawn to, in viewport units of the whole screen.</summary>
+    /// <summary>The part of the screen drawn to, in viewport units of the whole screen (from its bottom-left).</summary>
     public ScreenRect Viewport { get; set; } = ScreenRect.Unit;
 
     /// <summary>Render order: lower depth renders first.</summary>
@@ -43,14 +44,19 @@ public sealed partial class Camera : Component
     /// <summary>True when enabled on an active object.</summary>
     public bool IsLive => Enabled && !IsDestroyed && SceneObject.ActiveInHierarchy;
 
-    /// <summary>The camera's rectangle on the screen, in pixels.</summary>
+    /// <summary>The camera's rectangle on the screen in pixels: its top-left corner, width and height.</summary>
     public ScreenRect PixelRect
     {
         get
         {
             var width = Registry.ScreenWidth;
             var height = Registry.ScreenHeight;
-            return new ScreenRect(Viewport.X * width, Viewport.Y * height, Viewport.Width * width, Viewport.Height * height);
+            var viewport = Viewport;
+            return new ScreenRect(
+                viewport.X * width,
+                (1f - viewport.Y - viewport.Height) * height,
+                viewport.Width * width,
+                viewport.Height * height);
         }
     }
 

@@ -1,22 +1,27 @@
+using Arena.Engine.Input;
+
 namespace Arena.Engine.Rendering;
 
 /// <summary>
 /// Everything the backend draws: live cameras, sprite and mesh renderers (kept up to date as they
-/// are created and destroyed, in creation order), the off-screen textures in use, and the screen size.
-/// Walk the lists by index: nothing here allocates per frame.
+/// are created and destroyed, in creation order) and the off-screen textures in use. The screen
+/// size is the one the input device reports. Walk the lists by index: nothing here allocates per frame.
 /// </summary>
 public sealed class RenderRegistry
 {
+    private readonly InputState _input;
     private readonly List<Camera> _cameras = new();
     private readonly List<SpriteRenderer> _sprites = new();
     private readonly List<MeshRenderer> _meshes = new();
     private readonly List<RenderTexture> _renderTextures = new();
 
-    /// <summary>Width of the screen in pixels; the backend keeps it current.</summary>
-    public int ScreenWidth { get; private set; } = 1280;
+    internal RenderRegistry(InputState input) => _input = input;
+
+    /// <summary>Width of the screen in pixels.</summary>
+    public int ScreenWidth => (int)_input.ScreenSize.X;
 
     /// <summary>Height of the screen in pixels.</summary>
-    public int ScreenHeight { get; private set; } = 720;
+    public int ScreenHeight => (int)_input.ScreenSize.Y;
 
     /// <summary>Live cameras.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;
@@ -46,15 +51,6 @@ public sealed class RenderRegistry
 
             return null;
         }
-    }
-
-    /// <summary>Records a new screen size (the window was resized).</summary>
-    public void SetScreenSize(int width, int height)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        ScreenWidth = width;
-        ScreenHeight = height;
     }
 
     /// <summary>An off-screen texture for the backend to allocate; give it back with <see cref="ReleaseTexture"/>.</summary>

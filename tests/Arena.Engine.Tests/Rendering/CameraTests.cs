@@ -19,7 +19,7 @@ public sealed class CameraTests
 
         NumericAssert.Close(new Vector3(640f, 360f, 10f), centre, 1e-3f);
         Assert.True(rightAndUp.X > 640f); // +X is right
-        Assert.True(rightAndUp.Y > 360f); // screen y grows upwards
+        Assert.True(rightAndUp.Y < 360f); // screen pixels count downwards from the top, as the pointer's do
     }
 
     [Theory]
@@ -58,32 +58,40 @@ public sealed class CameraTests
         Assert.Equal(camera.NearClipPlane, Vector3.Dot(ray.Origin - camera.Transform.Position, camera.Transform.Forward), 3);
     }
 
-    [Fact]
-    public void Screen_to_viewport_runs_from_0_to_1_across_the_cameras_rectangle()
+    // Viewport units grow up from the bottom-left of the camera's rectangle; screen pixels grow down from the top-left.
+    [Theory]
+    [InlineData(0.5f, 0f, 0.5f, 1f, 640f, 0f, 640f, 720f, 960f, 180f, 0.5f, 0.75f)] // right half
+    [InlineData(0f, 0f, 1f, 0.5f, 0f, 360f, 1280f, 360f, 320f, 630f, 0.25f, 0.25f)] // bottom half
+    public void Screen_to_viewport_runs_from_0_to_1_across_the_cameras_rectangle(
+        float x, float y, float width, float height,
+        float pixelX, float pixelY, float pixelWidth, float pixelHeight,
+        float screenX, float screenY, float viewportX, float viewportY)
     {
         using var host = TestHost.Create(out _);
         var camera = Platform.CreateObject("camera").AddComponent<Camera>();
-        camera.Viewport = new ScreenRect(0.5f, 0f, 0.5f, 1f);
+        camera.Viewport = new ScreenRect(x, y, width, height);
 
-        var viewport = camera.ScreenToViewportPoint(new Vector3(960f, 180f, 7f));
+        var viewport = camera.ScreenToViewportPoint(new Vector3(screenX, screenY, 7f));
 
-        Assert.Equal(new ScreenRect(640f, 0f, 640f, 720f), camera.PixelRect);
-        NumericAssert.Close(new Vector3(0.5f, 0.25f, 7f), viewport, 1e-5f);
-        NumericAssert.Close(new Vector3(960f, 180f, 7f), camera.ViewportToScreenPoint(viewport), 1e-3f);
+        Assert.Equal(new ScreenRect(pixelX, pixelY, pixelWidth, pixelHeight), camera.PixelRect);
+        NumericAssert.Close(new Vector3(viewportX, viewportY, 7f), viewport, 1e-5f);
+        NumericAssert.Close(new Vector3(screenX, screenY, 7f), camera.ViewportToScreenPoint(viewport), 1e-3f);
     }
 
     [Fact]
-    public void The_aspect_follows_the_screen_until_it_is_set()
+    public void The_aspect_follows_the_screen_the_device_reports_until_it_is_set()
     {
         using var host = TestHost.Create(out _);
         var camera = Platform.CreateObject("camera").AddComponent<Camera>();
         Assert.Equal(16f / 9f, camera.Aspect, 5);
 
-        Platform.Rendering.SetScreenSize(800, 800);
+        host.Input.SetScreenSize(new Vector2(800f, 800f)); // the device reports a resize
+        host.RunFrame(0.1f);
         Assert.Equal(1f, camera.Aspect);
 
         camera.Aspect = 2f;
-        Platform.Rendering.SetScreenSize(1280, 720);
+        host.Input.SetScreenSize(new Vector2(1280f, 720f));
+        host.RunFrame(0.1f);
         Assert.Equal(2f, camera.Aspect);
 
         camera.ResetAspect();

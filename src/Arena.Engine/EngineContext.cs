@@ -12,6 +12,7 @@ using Arena.Engine.Scenes;
 using Arena.Engine.Tasks;
 using Arena.Engine.Timing;
 using Arena.Engine.Tweens;
+using Arena.Engine.UI;
 
 namespace Arena.Engine;
 
@@ -40,11 +41,16 @@ public sealed class EngineContext
         FixedFrames = new LoopFrameProvider(Log.ReportUncaught);
         TimeProvider = new GameTimeProvider(() => Time.Time, Log.ReportUncaught);
         Assets = new AssetCatalogue(options.AssetsDirectory, SynchronizationContext);
-        Input = new InputState();
         foreach (var phase in Enum.GetValues<LoopPhase>())
         {
             _stages[phase] = new List<ILoopStage>();
         }
+
+        // Input and UI models: the host's input stage fills the state, the event system routes it.
+        Input = new InputState();
+        Ui = new UiRegistry(Input);
+        EventSystem = new EventSystem(Ui, Input, Log.ReportUncaught);
+        AddStage(LoopPhase.UiEvents, EventSystem);
 
         // Tweens, rendering, audio and navigation models.
         Tweens = new TweenRunner(Time, Log);
@@ -92,6 +98,12 @@ public sealed class EngineContext
 
     /// <summary>What the player does this frame; a host's input stage fills it.</summary>
     public InputState Input { get; }
+
+    /// <summary>The live canvases, in draw order.</summary>
+    public UiRegistry Ui { get; }
+
+    /// <summary>Routes pointers to UI and answers UI raycasts.</summary>
+    public EventSystem EventSystem { get; }
 
     /// <summary>Runs every tween; plugged into the update step.</summary>
     public TweenRunner Tweens { get; }

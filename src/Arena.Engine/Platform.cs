@@ -10,6 +10,7 @@ using Arena.Engine.Scenes;
 using Arena.Engine.Tasks;
 using Arena.Engine.Timing;
 using Arena.Engine.Tweens;
+using Arena.Engine.UI;
 using R3;
 
 namespace Arena.Engine;
@@ -53,6 +54,12 @@ public static class Platform
 
     /// <summary>What the player does this frame: keys, buttons, touches, the primary pointer, the axes.</summary>
     public static InputState Input => Current.Input;
+
+    /// <summary>The live canvases, in draw order.</summary>
+    public static UiRegistry Ui => Current.Ui;
+
+    /// <summary>The UI event system: pointer routing and UI raycasts.</summary>
+    public static EventSystem EventSystem => Current.EventSystem;
 
     /// <summary>Scaled game time for R3 timers and intervals.</summary>
     public static TimeProvider TimeProvider => Current.TimeProvider;

@@ -1,0 +1,5 @@
+namespace Arena.Game.Logic.General.Mediators;
+
+public sealed class EnemyMediator : ActorMediator
+{
+}

@@ -24,6 +24,7 @@ public sealed class BehaviorTreeStoredFormTests
         Assert.Equal(written, JsonSerializer.Serialize(read, AssetJson.Options));
         Assert.Contains("\"_intervalId\": \"leap\"", written);
         Assert.Contains("\"_slowIntensity\": 2", written);
+        Assert.Contains("\"_animationName\": \"Attack\"", written);
     }
 
     [Fact]
@@ -138,6 +139,9 @@ public sealed class BehaviorTreeStoredFormTests
                         new SlowingEffectNode(2f),
                         new BlockDamageEffectNode(),
                         new IsActorDeadNode(),
+                        new IsHeroDeadNode(),
+                        new ActorAnimationNode("Attack"),
+                        new ActorRotatorNode(),
                     },
                 },
                 new SucceedNode(),

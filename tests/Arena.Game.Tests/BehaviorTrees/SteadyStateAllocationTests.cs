@@ -1,4 +1,7 @@
+using System.Numerics;
 using Arena.Engine;
+using Arena.Engine.Animation;
+using Arena.Engine.Rendering;
 using Arena.Engine.Scenes;
 using Arena.Game.Data.Runtime;
 using Arena.Game.Logic.General.BehaviorTrees.Graph;
@@ -7,7 +10,9 @@ using Arena.Game.Logic.General.BehaviorTrees.Nodes.Composites;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes.Decorators;
 using Arena.Game.Logic.General.BehaviorTrees.Service;
 using Arena.Game.Logic.General.Effects;
+using Arena.Game.Logic.General.Objects.Actors;
 using Arena.Game.Logic.General.Systems.Timeouts;
+using Arena.Game.Tests.Actors;
 using Arena.Game.Tests.Support;
 
 namespace Arena.Game.Tests.BehaviorTrees;
@@ -21,10 +26,11 @@ public sealed class SteadyStateAllocationTests
         using var service = new BehaviorTreeService();
         using var effects = new ActorEffects();
         using var intervals = new TimeIntervalSystem();
-        for (var i = 0; i < 8; i++)
+        var camera = Platform.CreateObject("camera").Transform;
+        for (var i = 0; i < 6; i++)
         {
-            var actor = Platform.CreateObject("actor " + i);
-            service.Launch(actor, Tree(actor, new HealthContainer(3), effects, intervals));
+            var hero = AnimatedHero();
+            service.Launch(hero.Mediator.SceneObject, Tree(hero, camera, effects, intervals));
         }
 
         host.RunFrames(30);
@@ -36,8 +42,18 @@ public sealed class SteadyStateAllocationTests
         Assert.Equal(0, allocated);
     }
 
-    private static BehaviorTreeGraph Tree(SceneObject actor, HealthContainer health, ActorEffects effects, TimeIntervalSystem intervals)
+    private static Hero AnimatedHero()
     {
+        var mediator = ActorObjects.Hero();
+        var sprite = new Sprite(new Texture2D(1, 1, new byte[4]), Vector2.Zero);
+        mediator.Animator.AddState(new AnimatorState("Move", new[] { sprite }));
+        return new Hero(mediator, new ActorParameters(6, 3f));
+    }
+
+    private static BehaviorTreeGraph Tree(Hero hero, Transform camera, ActorEffects effects, TimeIntervalSystem intervals)
+    {
+        var health = hero.HealthContainer;
+        var body = hero.Mediator.Transform;
         var graph = new BehaviorTreeGraph();
         graph.Root.Child = new ParallelNode
         {
@@ -52,9 +68,12 @@ public sealed class SteadyStateAllocationTests
                         new LimitSuccessCountNode(int.MaxValue) { Child = new SucceedNode { Child = new RandomNode { Children = { new WaitNode(0.1f), new WaitNode(0.2f) } } } },
                     },
                 },
-                new SlowingEffectNode(2f) { Actor = actor.Transform, ActorEffects = effects },
-                new BlockDamageEffectNode { Actor = actor.Transform, ActorEffects = effects },
-                new HasTimeIntervalNode("cool-down") { AttachedObject = actor, TimeIntervalSystem = intervals },
+                new SlowingEffectNode(2f) { Actor = body, ActorEffects = effects },
+                new BlockDamageEffectNode { Actor = body, ActorEffects = effects },
+                new HasTimeIntervalNode("cool-down") { AttachedObject = hero.Mediator.SceneObject, TimeIntervalSystem = intervals },
+                new IsHeroDeadNode { Hero = hero },
+                new ActorAnimationNode("Move") { Actor = hero },
+                new ActorRotatorNode { CameraTransform = camera, ActorTransform = body, ActorSprite = hero.Mediator.Body },
             },
         };
         return graph;

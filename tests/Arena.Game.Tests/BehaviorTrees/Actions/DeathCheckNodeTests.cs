@@ -1,6 +1,9 @@
 using Arena.Game.Data.Runtime;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
+using Arena.Game.Logic.General.Objects.Actors;
+using Arena.Game.Tests.Actors;
+using Arena.Game.Tests.Support;
 using static Arena.Game.Logic.General.BehaviorTrees.Nodes.BehaviorTreeNodeStatus;
 
 namespace Arena.Game.Tests.BehaviorTrees.Actions;
@@ -20,5 +23,19 @@ public sealed class DeathCheckNodeTests
         container.TakeHealth(damage);
 
         Assert.Equal(expected, node.Update());
+    }
+
+    [Fact]
+    public void The_hero_death_check_follows_the_health_of_the_hero_it_first_looked_at()
+    {
+        using var host = GameTestHost.Create(out _);
+        var first = new Hero(ActorObjects.Hero(), new ActorParameters(1, 3f));
+        var node = new IsHeroDeadNode { Hero = first };
+        Assert.Equal(Failure, node.Update());
+
+        node.Hero = new Hero(ActorObjects.Hero("second"), new ActorParameters(6, 3f));
+        first.ApplyDamage(1);
+
+        Assert.Equal(Success, node.Update());
     }
 }

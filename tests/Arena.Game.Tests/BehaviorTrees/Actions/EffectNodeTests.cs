@@ -3,6 +3,9 @@ using Arena.Engine.Hosting;
 using Arena.Game.Data.Runtime;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 using Arena.Game.Logic.General.Effects;
+using Arena.Game.Logic.General.Formulas;
+using Arena.Game.Logic.General.Objects.Actors;
+using Arena.Game.Tests.Actors;
 using Arena.Game.Tests.Support;
 using static Arena.Game.Logic.General.BehaviorTrees.Nodes.BehaviorTreeNodeStatus;
 
@@ -58,5 +61,25 @@ public sealed class EffectNodeTests
         Assert.Equal(new[] { 2f, 1f }, found.ConvertAll(e => e.SlowIntensity));
         Assert.Equal(first, found);
         Assert.False(effects.TryGetEffect(Platform.CreateObject("enemy").Transform, found));
+    }
+
+    [Fact]
+    public void A_slowing_node_of_intensity_2_halves_the_heros_speed_while_it_is_ticked_and_a_block_node_stops_damage()
+    {
+        using var host = GameTestHost.Create(out _);
+        using var effects = new ActorEffects();
+        var formulas = new ActorFormulas(effects);
+        var hero = new Hero(ActorObjects.Hero(), new ActorParameters(6, 3f));
+        var slowing = new SlowingEffectNode(2f) { Actor = hero.Mediator.Transform, ActorEffects = effects };
+        var block = new BlockDamageEffectNode { Actor = hero.Mediator.Transform, ActorEffects = effects };
+        host.RunFrame(HeadlessHost.DefaultDelta);
+        Assert.Equal((3f, 1), (formulas.GetSpeed(hero), formulas.GetDamage(hero)));
+
+        slowing.Update();
+        block.Update();
+
+        Assert.Equal((1.5f, 0), (formulas.GetSpeed(hero), formulas.GetDamage(hero)));
+        host.RunFrames(3);
+        Assert.Equal((3f, 1), (formulas.GetSpeed(hero), formulas.GetDamage(hero)));
     }
 }

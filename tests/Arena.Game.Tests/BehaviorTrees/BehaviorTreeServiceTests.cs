@@ -142,6 +142,24 @@ public sealed class BehaviorTreeServiceTests
         Assert.Throws<ArgumentException>(() => service.Launch(actor, Tree().Graph));
     }
 
+    [Fact]
+    public void A_tree_that_throws_is_reported_and_the_other_trees_still_tick()
+    {
+        using var host = GameTestHost.Create(out var log);
+        using var service = new BehaviorTreeService();
+        var failing = new BehaviorTreeGraph();
+        failing.Root.Child = new ThrowingNode();
+        var (healthy, healthyLog) = Tree();
+
+        // The launch tick reaches the launcher; later ticks are the service's to contain.
+        Assert.Throws<InvalidOperationException>(() => service.Launch(Platform.CreateObject("failing"), failing));
+        service.Launch(Platform.CreateObject("healthy"), healthy);
+        host.RunFrames(3);
+
+        Assert.Equal(4, healthyLog.Frames.Count);
+        Assert.Equal(3, log.Errors.Count(m => m.Contains("tree failure", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -171,6 +189,12 @@ public sealed class BehaviorTreeServiceTests
         var graph = new BehaviorTreeGraph();
         graph.Root.Child = log;
         return (graph, log);
+    }
+
+    private sealed class ThrowingNode : Logic.General.BehaviorTrees.Nodes.ActionNode
+    {
+        public override Logic.General.BehaviorTrees.Nodes.BehaviorTreeNodeStatus Update() =>
+            throw new InvalidOperationException("tree failure");
     }
 
     private sealed class EmptyScene : ISceneBuilder

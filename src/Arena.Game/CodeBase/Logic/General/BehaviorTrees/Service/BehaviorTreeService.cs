@@ -15,6 +15,7 @@ public sealed class BehaviorTreeService : IBehaviorTreeService, IDisposable
 {
     private readonly Dictionary<SceneObject, BehaviorTreeGraph> _cache = new();
     private readonly List<SceneObject> _unloaded = new();
+    private readonly List<BehaviorTreeGraph> _ticking = new();
     private readonly SceneManager _scenes;
     private readonly IDisposable _disposable;
 
@@ -56,10 +57,22 @@ public sealed class BehaviorTreeService : IBehaviorTreeService, IDisposable
 
     private void Tick()
     {
-        foreach (var graph in _cache.Values)
+        // A snapshot, so a tree that launches another mid-tick cannot break the walk; one failing
+        // tree is reported and the others still run this frame.
+        _ticking.AddRange(_cache.Values);
+        foreach (var graph in _ticking)
         {
-            graph.Update();
+            try
+            {
+                graph.Update();
+            }
+            catch (Exception e)
+            {
+                Platform.Log.ReportUncaught(e);
+            }
         }
+
+        _ticking.Clear();
     }
 
     private void OnSceneUnloaded(Scene scene)

@@ -1,0 +1,6 @@
+namespace Arena.Game.UI.Interfaces;
+
+/// <summary>Gives the defeat window an interface to be bound (and so created and registered) under.</summary>
+public interface IDefeatWindow
+{
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Arena.Engine;
+using Arena.Engine.Scenes;
+using Arena.Engine.Tasks;
+using Arena.Game.Data.Runtime;
+using Arena.Game.Data.Static;
+using Arena.Game.Data.Static.Enums;
+using Arena.Game.Logic.General.Mediators;
+using Arena.Game.Logic.General.Objects.Actors;
+using Arena.Game.Logic.Interfaces.Factories;
+using Arena.Game.Logic.Interfaces.Providers;
+using Arena.Game.Logic.Interfaces.Services;
+using Arena.Game.Logic.Interfaces.Systems;
+
+namespace Arena.Game.Logic.General.Factories;
+
+/// <summary>
+/// Builds an enemy from its kind's configuration and hands it to the provider, the per-frame systems and
+/// the tree service, in that order: the enemy counts for every reader before its tree first runs.
+/// </summary>
+public sealed class EnemyFactory : IEnemyFactory
+{
+    private const float MoveSpeed = 1.5f;
+    private const float RotationSpeed = 10.0f;
+
+    private readonly IAddressableService _addressableService;
+    private readonly IEnemyProvider _enemyProvider;
+    private readonly ILookToCameraSystem _lookToCameraSystem;
+    private readonly IHealthDisplaySystem _healthDisplaySystem;
+    private readonly IBehaviorTreeService _behaviorTreeService;
+    private readonly IEnemyBehaviorTreeGraphFactory _enemyBehaviorTreeGraphFactory;
+    private readonly IEnemyConfigProvider _enemyConfigProvider;
+    private readonly IGameParentProvider _gameParentProvider;
+
+    public EnemyFactory(
+        IAddressableService addressableService,
+        IEnemyProvider enemyProvider,
+        IGameParentProvider gameParentProvider,
+        ILookToCameraSystem lookToCameraSystem,
+        IHealthDisplaySystem healthDisplaySystem,
+        IBehaviorTreeService behaviorTreeService,
+        IEnemyBehaviorTreeGraphFactory enemyBehaviorTreeGraphFactory,
+        IEnemyConfigProvider enemyConfigProvider)
+    {
+        _addressableService = addressableService;
+        _enemyProvider = enemyProvider;
+        _lookToCameraSystem = lookToCameraSystem;
+        _healthDisplaySystem = healthDisplaySystem;
+        _behaviorTreeService = behaviorTreeService;
+        _enemyBehaviorTreeGraphFactory = enemyBehaviorTreeGraphFactory;
+        _enemyConfigProvider = enemyConfigProvider;
+        _gameParentProvider = gameParentProvider;
+    }
+
+    public async Task<Enemy> SpawnAsync(EnemyType enemyType, Vector3 position)
+    {
+        var parent = _gameParentProvider.GetParent();
+        var config = await _enemyConfigProvider.GetConfigAsync(enemyType);
+        var template = await _addressableService.LoadAsync(config.TemplateReference);
+        var copy = Platform.Instantiate(template, position, Quaternion.Identity, parent);
+        var mediator = copy.GetComponent<EnemyMediator>()
+            ?? throw new InvalidOperationException(
+                $"Template '{config.TemplateReference.AssetGuid}' makes no {nameof(EnemyMediator)} on its root.");
+
+        var enemy = new Enemy(mediator, new ActorParameters(config.Health, MoveSpeed), enemyType);
+        _enemyProvider.Register(enemy);
+        _lookToCameraSystem.Register(mediator.Transform, RotationSpeed);
+
+        // The boss's health shows on the HUD, not over its head.
+        if (enemyType != EnemyType.Boss_Ozzarn)
+        {
+            _healthDisplaySystem.Register(enemy).Forget();
+        }
+
+        var behaviorTreeAsset = await _addressableService.LoadAsync(config.BehaviorTreeReference);
+        var graph = await _enemyBehaviorTreeGraphFactory.CreateAsync(behaviorTreeAsset, enemy);
+        _behaviorTreeService.Launch(mediator.SceneObject, graph);
+        return enemy;
+    }
+}

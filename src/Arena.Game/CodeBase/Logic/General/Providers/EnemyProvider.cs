@@ -1,0 +1,16 @@
+using Arena.Engine.Reactive;
+using Arena.Game.Logic.General.Objects.Actors;
+using Arena.Game.Logic.Interfaces.Providers;
+
+namespace Arena.Game.Logic.General.Providers;
+
+public sealed class EnemyProvider : IEnemyProvider
+{
+    private readonly ReactiveCollection<Enemy> _enemies = new();
+
+    public ReactiveCollection<Enemy> Enemies => _enemies;
+
+    public void Register(Enemy enemy) => _enemies.Add(enemy);
+
+    public void Unregister(Enemy enemy) => _enemies.Remove(enemy);
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using System.Text.Json.Serialization;
+using Arena.Engine;
+using Arena.Engine.Mathematics;
+using Arena.Engine.Navigation;
+using Arena.Engine.Scenes;
+
+namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
+
+/// <summary>
+/// Steps the enemy towards the hero at the tree's own speed. There is no stopping distance: the step
+/// may end on the hero, so a tree stops the chase with a range test.
+/// </summary>
+public sealed class EnemyMovementNode : ActionNode
+{
+    [JsonInclude]
+    private float _speed;
+
+    public EnemyMovementNode()
+    {
+    }
+
+    public EnemyMovementNode(float speed) => _speed = speed;
+
+    public NavMeshAgent EnemyNavMeshAgent { get; set; } = null!;
+
+    public Transform EnemyTransform { get; set; } = null!;
+
+    public Transform HeroTransform { get; set; } = null!;
+
+    public override BehaviorTreeNodeStatus Update()
+    {
+        Vector3 next = EngineMath.MoveTowards(EnemyTransform.Position, HeroTransform.Position, _speed * Platform.Time.DeltaTime);
+        EnemyNavMeshAgent.NextPosition = next;
+        return BehaviorTreeNodeStatus.Success;
+    }
+}

@@ -7,7 +7,7 @@ namespace Arena.Game.Logic.Interfaces.Systems;
 public interface ICameraInputSystem
 {
     /// <summary>Every accepted swipe, already scaled by the camera's sensitivities.</summary>
-    event Action<Vector3> OnRotate;
+    event Action<Vector3>? OnRotate;
 
     /// <summary>True from the first accepted swipe of a touch until its release.</summary>
     ReactiveProperty<bool> IsRotate { get; }

@@ -1,8 +1,10 @@
 using Arena.Engine.Container;
 using Arena.Game.Logic.General.BehaviorTrees.Service;
 using Arena.Game.Logic.General.Factories;
+using Arena.Game.Logic.General.Formulas;
 using Arena.Game.Logic.General.Providers;
 using Arena.Game.Logic.General.Services;
+using Arena.Game.Logic.General.Services.Input;
 using Arena.Game.Logic.Scenes.Bootstrap;
 
 namespace Arena.Game.Logic.General.Installers;
@@ -12,9 +14,16 @@ public sealed class GameInstaller : Installer
 {
     public override void InstallBindings(IBindingContainer container)
     {
+        BindFormulas(container);
         BindFactories(container);
         BindProviders(container);
         BindServices(container);
+    }
+
+    private static void BindFormulas(IBindingContainer container)
+    {
+        container.BindInterfacesTo<InputFormulas>();
+        container.BindInterfacesTo<ClickFormulas>();
     }
 
     private static void BindFactories(IBindingContainer container)
@@ -32,6 +41,7 @@ public sealed class GameInstaller : Installer
     private static void BindServices(IBindingContainer container)
     {
         container.BindInterfacesTo<AddressableService>();
+        container.BindInterfacesTo<InputService>();
         container.BindInterfacesTo<BehaviorTreeService>();
         container.BindInterfacesTo<SceneService>();
         container.BindInterfacesTo<EcsService>();

@@ -7,6 +7,12 @@ public struct CompositeCommand : ICommand
 {
     public ICommand[] Commands;
 
+    // Without it, new CompositeCommand() would be the default value, whose array is null.
+    public CompositeCommand()
+        : this([])
+    {
+    }
+
     public CompositeCommand(params ICommand[] commands)
     {
         Commands = commands;

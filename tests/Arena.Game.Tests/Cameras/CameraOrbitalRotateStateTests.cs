@@ -51,8 +51,10 @@ public sealed class CameraOrbitalRotateStateTests
         rig.SwipeOffUi(new Vector3(0.1f, 0f, 0f));
         host.RunSeconds(1f);
 
+        // The orbit point eases back towards the camera, so one swipe step carries it part of the way.
         var moved = rig.Camera.Position - start;
-        Assert.True(Vector3.Dot(moved, right) > 2f, $"moved {moved}");
+        Assert.True(Vector3.Dot(moved, right) > 0.5f, $"moved {moved}");
+        Assert.True(Vector3.Dot(Vector3.Normalize(moved), right) > 0.99f, $"moved {moved}");
         Assert.Equal(9f, Vector3.Distance(Center, rig.Camera.Position), 2);
     }
 

@@ -70,7 +70,7 @@ public sealed class MainSceneCameraStateMachineTests
 
         Assert.Equal(rotating, machine.HasCurrentState<CameraOrbitalRotateState>());
         Assert.Equal(!rotating, machine.HasCurrentState<CameraFightObserveState>());
-        Assert.Equal("first follow", rig.Entries[0]);
+        Assert.Equal(new[] { "first follow", rotating ? "orbital" : "fight observe" }, rig.Entries);
     }
 
     [Fact]

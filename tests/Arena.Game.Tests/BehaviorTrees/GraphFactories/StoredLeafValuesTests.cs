@@ -18,6 +18,9 @@ public sealed class StoredLeafValuesTests
     [InlineData("EnemyLookToHeroNode", "{}")]
     [InlineData("EnemyIsCloseToHeroNode", "{}")]
     [InlineData("HasTentacleDeathNode", "{}")]
+    [InlineData("HeroStrafeNode", """{"_distance": 3, "_duration": 0.4}""")]
+    [InlineData("HeroMovementNode", "{}")]
+    [InlineData("HeroAttackNode", "{}")]
     public void A_leaf_is_stored_with_exactly_its_designer_values(string className, string values)
     {
         using var files = new TreeFileFixture();
@@ -38,6 +41,8 @@ public sealed class StoredLeafValuesTests
     [InlineData("EnemyIsCloseToHeroNode", "_distance")]
     [InlineData("EnemyMovementNode", "_distance")]
     [InlineData("EnemyLeapToHeroNode", "_isRunning")]
+    [InlineData("HeroAttackNode", "_attackDistance")]
+    [InlineData("HeroStrafeNode", "_endPosition")]
     public void A_value_that_is_not_a_designer_value_of_the_class_is_refused(string className, string name)
     {
         using var files = new TreeFileFixture();

@@ -1,6 +1,7 @@
 using Arena.Engine;
 using Arena.Engine.Container;
 using Arena.Engine.Hosting;
+using Arena.Engine.Scenes;
 using Arena.Game.Data.Static;
 using Arena.Game.Logic.General.Installers;
 
@@ -15,11 +16,20 @@ public sealed class GameBootstrapper
 {
     public const string BootstrapSceneName = "Bootstrap";
 
+    private readonly Template? _mainSceneObjects;
     private readonly Installer[] _mainSceneInstallers;
 
     /// <param name="mainSceneInstallers">The installers of every "Main" scene container, run in this order.</param>
     public GameBootstrapper(params Installer[] mainSceneInstallers)
+        : this(null, mainSceneInstallers)
     {
+    }
+
+    /// <param name="mainSceneObjects">The objects placed in "Main" before its container starts (camera, counters).</param>
+    /// <param name="mainSceneInstallers">The installers of every "Main" scene container, run in this order.</param>
+    public GameBootstrapper(Template? mainSceneObjects, params Installer[] mainSceneInstallers)
+    {
+        _mainSceneObjects = mainSceneObjects;
         _mainSceneInstallers = mainSceneInstallers;
     }
 
@@ -31,7 +41,7 @@ public sealed class GameBootstrapper
 
         var scenes = Platform.Scenes;
         scenes.Register(BootstrapSceneName, new ContainerSceneBuilder(projectContainer, new BootstrapSceneInstaller()));
-        scenes.Register(ScenesConstants.MainSceneName, new ContainerSceneBuilder(projectContainer, _mainSceneInstallers));
+        scenes.Register(ScenesConstants.MainSceneName, new ContainerSceneBuilder(projectContainer, _mainSceneObjects, _mainSceneInstallers));
         scenes.LoadSceneNow(BootstrapSceneName);
         scenes.LoadScene(NextInBuildOrder(BootstrapSceneName));
         return projectContainer;

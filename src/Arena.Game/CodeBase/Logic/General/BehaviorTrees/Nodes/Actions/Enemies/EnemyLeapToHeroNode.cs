@@ -70,8 +70,9 @@ public sealed class EnemyLeapToHeroNode : ActionNode
 
         if (time.Time - _leapTime < _duration)
         {
-            var position = EnemyTransform.Position;
-            EnemyNavMeshAgent.NextPosition = EngineMath.SmoothDamp(position, _endPosition, ref _velocity, _duration, time.DeltaTime);
+            EnemyNavMeshAgent.NextPosition = EngineMath.SmoothDamp(EnemyTransform.Position, _endPosition, ref _velocity, _duration, time.DeltaTime);
+
+            // Measured after this tick's step, so the blow lands where the leap has taken the enemy.
             if (!_isDealDamage && Vector3.Distance(EnemyTransform.Position, HeroTransform.Position) < HitDistance)
             {
                 HeroHealth.TakeHealth(HitDamage);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text.Json.Serialization;
 using Arena.Engine;
 using Arena.Engine.Mathematics;
@@ -30,8 +29,8 @@ public sealed class EnemyMovementNode : ActionNode
 
     public override BehaviorTreeNodeStatus Update()
     {
-        Vector3 next = EngineMath.MoveTowards(EnemyTransform.Position, HeroTransform.Position, _speed * Platform.Time.DeltaTime);
-        EnemyNavMeshAgent.NextPosition = next;
+        var step = _speed * Platform.Time.DeltaTime;
+        EnemyNavMeshAgent.NextPosition = EngineMath.MoveTowards(EnemyTransform.Position, HeroTransform.Position, step);
         return BehaviorTreeNodeStatus.Success;
     }
 }

@@ -43,6 +43,7 @@ public sealed class GameInstaller : Installer
         container.BindInterfacesTo<AddressableService>();
         container.BindInterfacesTo<InputService>();
         container.BindInterfacesTo<BehaviorTreeService>();
+        container.BindInterfacesTo<WindowService>();
         container.BindInterfacesTo<SceneService>();
         container.BindInterfacesTo<EcsService>();
         container.BindInterfacesTo<AudioService>().NonLazy();

@@ -1,1 +1,44 @@
-Console.WriteLine("Ozzarn Arena");
+using System.Globalization;
+using Arena.Desktop;
+using Arena.Desktop.Demo;
+using Arena.Engine.Hosting;
+using Arena.Engine.Raylib;
+using Arena.Engine.Raylib.Screenshots;
+
+var options = CommandLineOptions.Parse(args, out var error);
+if (options is null)
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(CommandLineOptions.Help);
+    return 2;
+}
+
+if (options.ShowHelp)
+{
+    Console.WriteLine(CommandLineOptions.Help);
+    return 0;
+}
+
+if (options.CheckScreenshotPath is { } checkedPath)
+{
+    var verdict = ScreenshotCheck.Inspect(checkedPath);
+    Console.WriteLine(verdict.Description);
+    return verdict.IsPicture ? 0 : 1;
+}
+
+using var host = new RaylibHost(
+    new EngineOptions { IsEditor = options.Editor },
+    new RaylibWindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });
+StartGame(host);
+var run = host.Run(options.Frames, options.ScreenshotPath);
+if (options.Frames > 0)
+{
+    Console.WriteLine(string.Create(
+        CultureInfo.InvariantCulture,
+        $"{run.Frames} frames in {run.Seconds:0.00} s: {run.FramesPerSecond:0.0} frames per second."));
+}
+
+return options.ScreenshotPath is null || host.LastScreenshotSaved ? 0 : 1;
+
+// What the window runs; the game's scenes replace the demo here once they exist.
+static void StartGame(EngineHost host) => DemoScene.Start(host);

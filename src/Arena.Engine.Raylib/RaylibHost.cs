@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using System.Numerics;
+using Arena.Engine.Hosting;
+using Arena.Engine.Input;
+using Arena.Engine.Loop;
+using Arena.Engine.Raylib.Audio;
+using Arena.Engine.Raylib.Input;
+using Arena.Engine.Raylib.Rendering;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Arena.Engine.Raylib;
+
+/// <summary>
+/// The desktop host: opens a window and runs the engine in it, one frame per displayed frame, with
+/// the window's input, drawing and sound. Frames are paced by the engine's target frame rate
+/// (-1 for as fast as the display allows). Build it, set the game up, call <see cref="Run"/>, and
+/// dispose it on the same thread: that unloads the scene, disposes what the game handed to
+/// <see cref="EngineHost.DisposeAtShutdown"/> and closes the window.
+/// </summary>
+public sealed class RaylibHost : EngineHost
+{
+    private const int MinimumWidth = 320;
+    private const int MinimumHeight = 180;
+
+    private readonly FrameRenderer _renderer;
+    private readonly RaylibAudio? _audio;
+    private int _appliedFrameRate = int.MinValue;
+    private bool _windowOpen;
+
+    /// <summary>Opens the window and plugs the input device, the renderer and the sound device into the engine.</summary>
+    public RaylibHost(EngineOptions options, RaylibWindowOptions window)
+        : base(options)
+    {
+        ArgumentNullException.ThrowIfNull(window);
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        if (window.VSync)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+
+        if (window.Fullscreen)
+        {
+            flags |= ConfigFlags.FullscreenMode;
+        }
+
+        RL.SetConfigFlags(flags);
+        RL.InitWindow(window.Width, window.Height, window.Title);
+        if (!RL.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        }
+
+        _windowOpen = true;
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetWindowMinSize(MinimumWidth, MinimumHeight);
+
+        // The scene is built before the first frame polls input: let it see the real screen size.
+        Engine.Input.SetScreenSize(new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight()));
+        Engine.AddStage(LoopPhase.Input, new InputStage(Engine.Input, new RaylibInputDevice(), Engine.Time));
+        _renderer = new FrameRenderer(Engine);
+        Engine.AddStage(LoopPhase.Render, _renderer);
+
+        _audio = RaylibAudio.TryOpen(Engine.Log);
+        if (_audio is not null)
+        {
+            Engine.Audio.Backend = _audio;
+            Engine.AddStage(LoopPhase.EngineUpdate, _audio);
+        }
+    }
+
+    /// <summary>True once the player asked to close the window.</summary>
+    public static bool CloseRequested => RL.WindowShouldClose();
+
+    /// <summary>
+    /// Runs frames until the window is closed, or until <paramref name="frameLimit"/> frames when it
+    /// is above zero; with <paramref name="screenshotPath"/> the last of those frames is saved there as PNG.
+    /// </summary>
+    public RunSummary Run(int frameLimit = 0, string? screenshotPath = null)
+    {
+        var clock = Stopwatch.StartNew();
+        var frames = 0;
+        while (!CloseRequested && (frameLimit <= 0 || frames < frameLimit))
+        {
+            if (screenshotPath is not null && frames == frameLimit - 1)
+            {
+                _renderer.ScreenshotPath = screenshotPath;
+            }
+
+            RunWindowFrame();
+            frames++;
+        }
+
+        return new RunSummary(frames, clock.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>Runs one frame with the time the last one took, paced by the engine's target frame rate.</summary>
+    public void RunWindowFrame()
+    {
+        ApplyTargetFrameRate();
+        RunFrame(RL.GetFrameTime());
+    }
+
+    /// <summary>Saves the next frame as PNG; see <see cref="LastScreenshotSaved"/> after it.</summary>
+    public void SaveNextFrame(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        _renderer.ScreenshotPath = path;
+    }
+
+    /// <summary>True when the last screenshot asked for was written.</summary>
+    public bool LastScreenshotSaved => _renderer.LastScreenshotSaved;
+
+    /// <inheritdoc />
+    protected override void Dispose(bool disposing)
+    {
+        if (_windowOpen)
+        {
+            // Sources stopped while the scene unloads must not reach a closed device.
+            Engine.Audio.Backend = null;
+            _audio?.Dispose();
+            _renderer.Dispose();
+            RL.CloseWindow();
+            _windowOpen = false;
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void ApplyTargetFrameRate()
+    {
+        var target = Engine.Time.TargetFrameRate;
+        if (target != _appliedFrameRate)
+        {
+            _appliedFrameRate = target;
+            RL.SetTargetFPS(target > 0 ? target : 0);
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using Arena.Engine.Rendering;
+using Raylib_cs;
+using EngineTexture2D = Arena.Engine.Rendering.Texture2D;
+using GpuTexture = Raylib_cs.Texture2D;
+using RL = Raylib_cs.Raylib;
+
+namespace Arena.Engine.Raylib.Rendering;
+
+/// <summary>
+/// The GPU copies of the engine's pictures, by texture id: uploaded the first time one is drawn
+/// (pixels made by code as they are, image files decoded), and released once the picture is gone
+/// or has not been drawn for a while (it is uploaded again if it comes back).
+/// </summary>
+internal sealed class TextureCache : IDisposable
+{
+    private const int SweepEveryFrames = 120;
+    private const int UnusedFramesBeforeRelease = 1800;
+
+    private readonly Dictionary<int, Entry> _entries = new();
+    private readonly List<int> _released = new();
+    private long _frame;
+
+    public int Count => _entries.Count;
+
+    public GpuTexture Get(EngineTexture2D texture)
+    {
+        if (!_entries.TryGetValue(texture.Id, out var entry))
+        {
+            entry = new Entry(new WeakReference<EngineTexture2D>(texture), Upload(texture));
+            _entries[texture.Id] = entry;
+        }
+
+        if (entry.Filter != texture.Filter)
+        {
+            entry.Filter = texture.Filter;
+            RL.SetTextureFilter(entry.Gpu, texture.Filter == FilterMode.Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
+        }
+
+        entry.LastUsed = _frame;
+        return entry.Gpu;
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % SweepEveryFrames != 0)
+        {
+            return;
+        }
+
+        foreach (var (id, entry) in _entries)
+        {
+            if (!entry.Owner.TryGetTarget(out _) || _frame - entry.LastUsed > UnusedFramesBeforeRelease)
+            {
+                _released.Add(id);
+            }
+        }
+
+        foreach (var id in _released)
+        {
+            RL.UnloadTexture(_entries[id].Gpu);
+            _entries.Remove(id);
+        }
+
+        _released.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+        {
+            RL.UnloadTexture(entry.Gpu);
+        }
+
+        _entries.Clear();
+    }
+
+    private static unsafe GpuTexture Upload(EngineTexture2D texture)
+    {
+        GpuTexture gpu;
+        if (texture.Pixels is { } pixels)
+        {
+            fixed (byte* data = pixels)
+            {
+                var id = Rlgl.LoadTexture(data, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+                gpu = new GpuTexture
+                {
+                    Id = id,
+                    Width = texture.Width,
+                    Height = texture.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+            }
+        }
+        else
+        {
+            var file = texture.Image ?? throw new InvalidOperationException($"Texture '{texture.Name}' has neither pixels nor an image.");
+            var image = RL.LoadImageFromMemory(Path.GetExtension(file.Path).ToLowerInvariant(), file.Bytes);
+            gpu = RL.LoadTextureFromImage(image);
+            RL.UnloadImage(image);
+        }
+
+        RL.SetTextureWrap(gpu, TextureWrap.Clamp);
+        RL.SetTextureFilter(gpu, TextureFilter.Point);
+        return gpu;
+    }
+
+    private sealed class Entry(WeakReference<EngineTexture2D> owner, GpuTexture gpu)
+    {
+        public WeakReference<EngineTexture2D> Owner { get; } = owner;
+
+        public GpuTexture Gpu { get; } = gpu;
+
+        public FilterMode Filter { get; set; } = FilterMode.Point;
+
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,6 +1,5 @@
 using Arena.Engine;
 using Arena.Engine.Assets;
-using Arena.Game.Data.Static;
 using Arena.Game.Data.Static.Enums;
 using Arena.Game.Logic.General.Providers;
 using Arena.Game.Logic.General.Services;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Arena.Engine;
-using Arena.Engine.Scenes;
 using Arena.Game.Data.Static;
 using Arena.Game.Data.Static.Enums;
 using Arena.Game.Logic.General.Factories;

@@ -1,10 +1,9 @@
+using Arena.Engine.Scenes;
 using Arena.Game.Data.Static.Enums;
-using Arena.Game.Logic.General.Objects.Actors;
 using Arena.Game.Logic.General.Observers;
 using Arena.Game.Logic.General.Providers;
 using Arena.Game.Logic.Scenes.Main.Enemies;
 using Arena.Game.Tests.Support;
-using Arena.Engine.Scenes;
 using R3;
 
 namespace Arena.Game.Tests.Enemies;

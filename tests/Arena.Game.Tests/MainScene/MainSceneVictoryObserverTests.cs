@@ -3,7 +3,6 @@ using Arena.Game.Logic.Scenes.Main.Enemies;
 using Arena.Game.Logic.Scenes.Main.Observers;
 using Arena.Game.Tests.Support;
 using Arena.Game.Tests.Waves;
-using R3;
 
 namespace Arena.Game.Tests.MainScene;
 

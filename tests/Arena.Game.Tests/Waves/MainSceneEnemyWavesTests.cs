@@ -1,6 +1,6 @@
+using Arena.Engine;
 using Arena.Game.Data.Static;
 using Arena.Game.Data.Static.Enums;
-using Arena.Engine;
 using Arena.Game.Logic.Scenes.Main.Enemies;
 using Arena.Game.Tests.Support;
 using R3;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arena.Engine;
+using Arena.Engine.Scenes;
 using Arena.Game.Data.Static.Enums;
 using Arena.Game.Logic.General.Commands;
 using Arena.Game.Tests.Level;
@@ -139,8 +140,8 @@ public sealed class SpawnCommandTests
 
             var spawns = scene.EnemyFactory.Spawns;
             Assert.All(spawns, spawn => Assert.Equal(EnemyType.Tentacle_Ozzarn, spawn.Type));
-            Assert.Equal(Positions(scene.Effects.Effects.Select(e => e.Position)), Positions(spawns.Select(s => s.Position)));
-            Assert.Equal(Positions(scene.Level.TentacleOzzarnPoints).Order(Comparer), spawns.Select(s => s.Position).Order(Comparer));
+            Assert.Equal(scene.Effects.Effects.Select(e => e.Position), spawns.Select(s => s.Position));
+            Assert.Equal(Positions(scene.Level.TentacleOzzarnPoints).OrderBy(p => p.Z), spawns.Select(s => s.Position).OrderBy(p => p.Z));
 
             // Each tentacle is complete before the next is begun.
             Assert.Equal(new[] { 1L, 1L }, new[] { spawns[1].Frame - spawns[0].Frame, spawns[2].Frame - spawns[1].Frame });
@@ -180,9 +181,5 @@ public sealed class SpawnCommandTests
         Assert.Empty(scene.Effects.Effects);
     }
 
-    private static readonly Comparer<Vector3> Comparer = Comparer<Vector3>.Create((a, b) => a.Z.CompareTo(b.Z) is var z and not 0 ? z : a.X.CompareTo(b.X));
-
-    private static Vector3[] Positions(IEnumerable<Arena.Engine.Scenes.Transform> points) => points.Select(p => p.Position).ToArray();
-
-    private static Vector3[] Positions(IEnumerable<Vector3> positions) => positions.ToArray();
+    private static Vector3[] Positions(IEnumerable<Transform> points) => points.Select(p => p.Position).ToArray();
 }

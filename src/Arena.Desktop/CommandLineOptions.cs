@@ -12,6 +12,7 @@ internal sealed record CommandLineOptions
           --width N                window width in pixels (default 1280)
           --height N               window height in pixels (default 720)
           --fullscreen             open full screen
+          --no-vsync               show frames as soon as they are drawn, without waiting for the display
           --screenshot PATH        save frame N as a PNG at PATH, then exit
           --frames N               run N frames, then exit (default with --screenshot: 120)
           --check-screenshot PATH  exit 0 when PATH is a PNG that is not one flat colour, else 1
@@ -27,6 +28,8 @@ internal sealed record CommandLineOptions
     public int Height { get; init; } = 720;
 
     public bool Fullscreen { get; init; }
+
+    public bool VSync { get; init; } = true;
 
     public string? ScreenshotPath { get; init; }
 
@@ -53,6 +56,9 @@ internal sealed record CommandLineOptions
                     break;
                 case "--fullscreen":
                     options = options with { Fullscreen = true };
+                    break;
+                case "--no-vsync":
+                    options = options with { VSync = false };
                     break;
                 case "--width" or "--height" or "--frames":
                     if (!TryPositive(args, ++i, out var number))

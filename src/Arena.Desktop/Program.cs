@@ -28,7 +28,13 @@ if (options.CheckScreenshotPath is { } checkedPath)
 
 using var host = new RaylibHost(
     new EngineOptions { IsEditor = options.Editor },
-    new RaylibWindowOptions { Width = options.Width, Height = options.Height, Fullscreen = options.Fullscreen });
+    new RaylibWindowOptions
+    {
+        Width = options.Width,
+        Height = options.Height,
+        Fullscreen = options.Fullscreen,
+        VSync = options.VSync,
+    });
 StartGame(host);
 var run = host.Run(options.Frames, options.ScreenshotPath);
 if (options.Frames > 0)

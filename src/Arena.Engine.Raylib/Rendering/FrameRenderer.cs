@@ -15,7 +15,7 @@ internal sealed class FrameRenderer : ILoopStage, IDisposable
 {
     private readonly EngineContext _engine;
     private readonly ErrorLog _log;
-    private readonly TextureCache _textures = new();
+    private readonly TextureCache _textures;
     private readonly RenderTargets _targets = new();
     private readonly ShaderLibrary _shaders;
     private readonly ShapeMeshes _shapes;
@@ -29,6 +29,7 @@ internal sealed class FrameRenderer : ILoopStage, IDisposable
     {
         _engine = engine;
         _log = engine.Log;
+        _textures = new TextureCache(_log);
         _shaders = new ShaderLibrary(_log);
         _shapes = new ShapeMeshes(_shaders.MeshLit);
         _font = UiFont.Load(engine.Options.AssetsDirectory);

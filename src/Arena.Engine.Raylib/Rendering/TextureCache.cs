@@ -1,3 +1,4 @@
+using Arena.Engine.Diagnostics;
 using Arena.Engine.Rendering;
 using Raylib_cs;
 using EngineTexture2D = Arena.Engine.Rendering.Texture2D;
@@ -16,11 +17,12 @@ internal sealed class TextureCache : IDisposable
     private const int SweepEveryFrames = 120;
     private const int UnusedFramesBeforeRelease = 1800;
 
+    private readonly ErrorLog _log;
     private readonly Dictionary<int, Entry> _entries = new();
     private readonly List<int> _released = new();
     private long _frame;
 
-    public int Count => _entries.Count;
+    public TextureCache(ErrorLog log) => _log = log;
 
     public GpuTexture Get(EngineTexture2D texture)
     {
@@ -75,7 +77,7 @@ internal sealed class TextureCache : IDisposable
         _entries.Clear();
     }
 
-    private static unsafe GpuTexture Upload(EngineTexture2D texture)
+    private unsafe GpuTexture Upload(EngineTexture2D texture)
     {
         GpuTexture gpu;
         if (texture.Pixels is { } pixels)
@@ -99,6 +101,10 @@ internal sealed class TextureCache : IDisposable
             var image = RL.LoadImageFromMemory(Path.GetExtension(file.Path).ToLowerInvariant(), file.Bytes);
             gpu = RL.LoadTextureFromImage(image);
             RL.UnloadImage(image);
+            if (gpu.Id == 0)
+            {
+                _log.Error($"Image '{file.Path}' could not be decoded; it draws as a blank.");
+            }
         }
 
         RL.SetTextureWrap(gpu, TextureWrap.Clamp);

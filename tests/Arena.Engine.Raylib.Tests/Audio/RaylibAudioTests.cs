@@ -1,6 +1,7 @@
 using Arena.Engine.Audio;
 using Arena.Engine.Diagnostics;
 using Arena.Engine.Hosting;
+using Arena.Engine.Loop;
 using Arena.Engine.Raylib.Audio;
 
 namespace Arena.Engine.Raylib.Tests.Audio;
@@ -29,13 +30,21 @@ public sealed class RaylibAudioTests
             return;
         }
 
+        // A null sound device (as in CI) swallows samples at once, so only a looped clip is heard for sure.
         using (audio)
         {
             host.Engine.Audio.Backend = audio;
+            host.Engine.AddStage(LoopPhase.EngineUpdate, audio);
+            source.Loop = true;
             source.Play();
             host.RunFrames(3);
             Assert.True(source.IsPlaying);
             source.Stop();
+            Assert.False(source.IsPlaying);
+
+            source.Play();
+            Platform.Destroy(source.SceneObject);
+            host.RunFrames(2);
             Assert.False(source.IsPlaying);
             host.Engine.Audio.Backend = null;
         }

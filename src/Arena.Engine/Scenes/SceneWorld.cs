@@ -13,7 +13,7 @@ internal sealed class SceneWorld
     private readonly List<Component> _fixedUpdate = new();
     private readonly List<SceneObject> _destroyedObjects = new();
     private readonly List<Component> _destroyedComponents = new();
-    private readonly List<(SceneObject Target, float Remaining)> _delayedDestroys = new();
+    private readonly List<(SceneObject Target, float Remaining, bool Fresh)> _delayedDestroys = new();
     private readonly List<SceneObject> _marking = new();
     private readonly Action<Exception> _report;
     private bool _hasDestroyedComponents;
@@ -67,7 +67,8 @@ internal sealed class SceneWorld
             return;
         }
 
-        _delayedDestroys.Add((target, seconds));
+        // Counted from the next frame, as loop waits are: the frame of the call does not count.
+        _delayedDestroys.Add((target, seconds, true));
     }
 
     public void RunStarts()
@@ -98,8 +99,12 @@ internal sealed class SceneWorld
     {
         for (var i = _delayedDestroys.Count - 1; i >= 0; i--)
         {
-            var (target, remaining) = _delayedDestroys[i];
-            remaining -= deltaTime;
+            var (target, remaining, fresh) = _delayedDestroys[i];
+            if (!fresh)
+            {
+                remaining -= deltaTime;
+            }
+
             if (target.IsDestroyed)
             {
                 _delayedDestroys.RemoveAt(i);
@@ -111,7 +116,7 @@ internal sealed class SceneWorld
             }
             else
             {
-                _delayedDestroys[i] = (target, remaining);
+                _delayedDestroys[i] = (target, remaining, false);
             }
         }
     }

@@ -33,10 +33,11 @@ public sealed class SceneGraphTests
         using var host = TestHost.Create(out _);
         var target = Platform.CreateObject("effect");
 
+        // The frame of the call does not count: four frames of 0.25 s after it.
         Platform.Destroy(target, 1f);
-        host.RunFrames(9, 0.1f);
+        host.RunFrames(4, 0.25f);
         Assert.True(target.IsAlive());
-        host.RunFrames(1, 0.1f);
+        host.RunFrames(1, 0.25f);
 
         Assert.False(target.IsAlive());
     }

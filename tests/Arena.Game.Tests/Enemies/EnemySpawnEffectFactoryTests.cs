@@ -14,7 +14,7 @@ public sealed class EnemySpawnEffectFactoryTests
     [Fact]
     public void The_effect_is_placed_at_the_point_under_the_game_parent_and_destroyed_two_seconds_later()
     {
-        // Frame 1 (t=0.25) the template loads and the copy is placed; the engine counts its 2 s from that frame on.
+        // Frame 1 (t=0.25) the template loads and the copy is placed; its 2 s count from the next frame.
         using var host = GameTestHost.Create(out _);
         var effects = new List<SceneObject>();
         Platform.Assets.Register(AddressableConstants.EnemySpawnEffect, () => new Template("Spawn effect", effects.Add));
@@ -30,7 +30,7 @@ public sealed class EnemySpawnEffectFactoryTests
         var effect = Assert.Single(effects);
         Assert.Equal(new Vector3(2f, 0f, 4f), effect.Transform.Position);
         Assert.Same(parent.GetParent(), effect.Transform.Parent);
-        host.RunSeconds(1.5f, 0.25f);
+        host.RunSeconds(1.75f, 0.25f);
         Assert.True(effect.IsAlive());
         host.RunSeconds(0.25f, 0.25f);
         Assert.False(effect.IsAlive());

@@ -26,15 +26,26 @@ if (options.CheckScreenshotPath is { } checkedPath)
     return verdict.IsPicture ? 0 : 1;
 }
 
-using var host = new RaylibHost(
-    new EngineOptions { IsEditor = options.Editor },
-    new RaylibWindowOptions
-    {
-        Width = options.Width,
-        Height = options.Height,
-        Fullscreen = options.Fullscreen,
-        VSync = options.VSync,
-    });
+RaylibHost host;
+try
+{
+    host = new RaylibHost(
+        new EngineOptions { IsEditor = options.Editor },
+        new RaylibWindowOptions
+        {
+            Width = options.Width,
+            Height = options.Height,
+            Fullscreen = options.Fullscreen,
+            VSync = options.VSync,
+        });
+}
+catch (InvalidOperationException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
+
+using var window = host;
 StartGame(host);
 var run = host.Run(options.Frames, options.ScreenshotPath);
 if (options.Frames > 0)

@@ -33,6 +33,13 @@ public sealed class RaylibHost : EngineHost
         : base(options)
     {
         ArgumentNullException.ThrowIfNull(window);
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            // The window library crashes the process when it finds no X display, so ask first.
+            Dispose();
+            throw new InvalidOperationException("There is no display to open the window on (DISPLAY is unset).");
+        }
+
         RL.SetTraceLogLevel(TraceLogLevel.Error);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         if (window.VSync)
@@ -49,7 +56,9 @@ public sealed class RaylibHost : EngineHost
         RL.InitWindow(window.Width, window.Height, window.Title);
         if (!RL.IsWindowReady())
         {
-            throw new InvalidOperationException("The window could not be opened (is there a display?).");
+            // Leave no engine installed behind the failed start.
+            Dispose();
+            throw new InvalidOperationException("The window could not be opened: is there a display?");
         }
 
         _windowOpen = true;

@@ -1,3 +1,4 @@
+using Arena.Engine.Hosting;
 using RL = Raylib_cs.Raylib;
 
 namespace Arena.Engine.Raylib.Tests.Window;
@@ -20,6 +21,24 @@ public sealed class RaylibHostTests
         Assert.True(fogTexture.IsReleased);
         Assert.False(RL.IsWindowReady());
         Assert.False(Platform.IsRunning);
+    }
+
+    [Fact]
+    public void Without_a_display_the_host_refuses_to_start_and_leaves_no_engine_behind()
+    {
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        Environment.SetEnvironmentVariable("DISPLAY", null);
+        try
+        {
+            var failure = Assert.Throws<InvalidOperationException>(() => new RaylibHost(new EngineOptions { Seed = 1 }, new RaylibWindowOptions()));
+
+            Assert.Contains("display", failure.Message);
+            Assert.False(Platform.IsRunning);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", display);
+        }
     }
 
     private sealed class DisposalProbe : IDisposable

@@ -28,6 +28,7 @@ public sealed class EffectSprites
         var lanePivot = new Vector2(0.5f, 2f / WarningPainter.LaneLength);
         LeapWarningInner = StillSprite.From(WarningPainter.LeapInner(), "LeapWarningInner", lanePivot, pixelsPerUnit);
         LeapWarningOuter = StillSprite.From(WarningPainter.LeapOuter(), "LeapWarningOuter", lanePivot, pixelsPerUnit);
+        Stills = [MeleeWarningInner, MeleeWarningOuter, LeapWarningInner, LeapWarningOuter];
     }
 
     /// <summary>
@@ -52,5 +53,5 @@ public sealed class EffectSprites
     public Sprite LeapWarningOuter { get; }
 
     /// <summary>The four still sprites.</summary>
-    public IReadOnlyList<Sprite> Stills => [MeleeWarningInner, MeleeWarningOuter, LeapWarningInner, LeapWarningOuter];
+    public IReadOnlyList<Sprite> Stills { get; }
 }

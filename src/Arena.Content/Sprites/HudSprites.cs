@@ -25,6 +25,11 @@ public sealed class HudSprites
         CooldownRing = StillSprite.Centred(ControlPainter.CooldownRing(), "CooldownRing", pixelsPerUnit);
         JoystickBackground = StillSprite.Centred(ControlPainter.StickBase(), "JoystickBackground", pixelsPerUnit);
         JoystickHandle = StillSprite.Centred(ControlPainter.StickKnob(), "JoystickHandle", pixelsPerUnit);
+        All =
+        [
+            HealthPipFull, HealthPipEmpty, WaveMarker, WaveMarkerOutline, BossSlotBack, BossSlotFront,
+            AttackButton, StrafeButton, CooldownRing, JoystickBackground, JoystickHandle,
+        ];
     }
 
     /// <summary>A red heart, 7×7 pixels: the front of a health pip.</summary>
@@ -64,9 +69,5 @@ public sealed class HudSprites
     public Sprite JoystickHandle { get; }
 
     /// <summary>Every sprite here.</summary>
-    public IReadOnlyList<Sprite> All =>
-    [
-        HealthPipFull, HealthPipEmpty, WaveMarker, WaveMarkerOutline, BossSlotBack, BossSlotFront,
-        AttackButton, StrafeButton, CooldownRing, JoystickBackground, JoystickHandle,
-    ];
+    public IReadOnlyList<Sprite> All { get; }
 }

@@ -21,6 +21,7 @@ public sealed class WindowSprites
         DefeatTitle = StillSprite.Centred(WindowPainter.Title("DEFEAT", Palette.Crimson), "DefeatTitle", pixelsPerUnit);
         PlayButton = StillSprite.Centred(WindowPainter.PlayButton(), "PlayButton", pixelsPerUnit);
         ReloadButton = StillSprite.Centred(WindowPainter.ReloadButton(), "ReloadButton", pixelsPerUnit);
+        All = [StartPanel, VictoryPanel, DefeatPanel, StartTitle, VictoryTitle, DefeatTitle, PlayButton, ReloadButton];
     }
 
     /// <summary>The start window's panel, with a teal gem.</summary>
@@ -48,8 +49,5 @@ public sealed class WindowSprites
     public Sprite ReloadButton { get; }
 
     /// <summary>Every sprite here.</summary>
-    public IReadOnlyList<Sprite> All =>
-    [
-        StartPanel, VictoryPanel, DefeatPanel, StartTitle, VictoryTitle, DefeatTitle, PlayButton, ReloadButton,
-    ];
+    public IReadOnlyList<Sprite> All { get; }
 }

@@ -40,7 +40,7 @@ internal sealed class SpriteBaker
         var lineup = new List<Sprite>();
         foreach (var set in library.AnimationSets)
         {
-            lineup.Add(set.FirstFrame);
+            lineup.Add(set.Has(AnimationStates.Idle) ? set.Frames(AnimationStates.Idle)[0] : set.FirstFrame);
         }
 
         written.Add(WritePreview("lineup.preview", [lineup]));
@@ -50,6 +50,7 @@ internal sealed class SpriteBaker
             written.Add(Write(sprite.Name, pixels.Width, pixels.Height, pixels.Rgba));
         }
 
+        written.Add(Write("scene.preview", ScenePreview.PixelWidth, ScenePreview.PixelHeight, new ScenePreview(library).Render()));
         written.Add(WritePreview("effects.preview", [library.Effects.Stills]));
         written.Add(WritePreview("hud-pieces.preview", [library.Hud.All.Take(6).ToList()], scale: 10));
         written.Add(WritePreview("hud-controls.preview", [library.Hud.All.Skip(6).ToList()]));

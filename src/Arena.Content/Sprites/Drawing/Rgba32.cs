@@ -5,8 +5,6 @@ internal readonly record struct Rgba32(byte R, byte G, byte B, byte A = 255)
 {
     public static Rgba32 Transparent => default;
 
-    public bool IsTransparent => A == 0;
-
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Rgba32 Hex(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Arena.Content.Sprites.Drawing;
 
@@ -114,7 +115,7 @@ internal static partial class BossPainter
         }
     }
 
-    private static readonly Vector2[] SmallEyes = [new(-13f, -6f), new(-17f, 8f), new(19f, -9f), new(-7f, -15f)];
+    private static readonly ImmutableArray<Vector2> SmallEyes = [new(-13f, -6f), new(-17f, 8f), new(19f, -9f), new(-7f, -15f)];
 
     private static void PaintSmallEyeSockets(PixelCanvas canvas, Vector2 top)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Arena.Content.Sprites.Drawing;
 
 namespace Arena.Content.Sprites.Painters;
@@ -5,7 +6,7 @@ namespace Arena.Content.Sprites.Painters;
 /// <summary>The small pieces of the fight's display: hearts, wave markers and the boss's bar.</summary>
 internal static class HudPainter
 {
-    private static readonly string[] Heart =
+    private static readonly ImmutableArray<string> Heart =
     [
         ".#.#.",
         "#####",
@@ -97,7 +98,7 @@ internal static class HudPainter
         return canvas;
     }
 
-    private static void Stamp(PixelCanvas canvas, string[] rows, int x, int y, Rgba32 color)
+    private static void Stamp(PixelCanvas canvas, ImmutableArray<string> rows, int x, int y, Rgba32 color)
     {
         for (var row = 0; row < rows.Length; row++)
         {

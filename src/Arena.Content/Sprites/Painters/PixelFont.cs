@@ -9,7 +9,8 @@ internal static class PixelFont
     public const int GlyphWidth = 5;
     public const int GlyphHeight = 7;
 
-    private static readonly FrozenDictionary<char, string[]> Glyphs = new Dictionary<char, string[]>
+    // Each glyph is stored as its seven rows run together.
+    private static readonly FrozenDictionary<char, string> Glyphs = new Dictionary<char, string[]>
     {
         ['A'] = [".###.", "#...#", "#...#", "#####", "#...#", "#...#", "#...#"],
         ['C'] = [".####", "#....", "#....", "#....", "#....", "#....", ".####"],
@@ -27,7 +28,7 @@ internal static class PixelFont
         ['Z'] = ["#####", "....#", "...#.", "..#..", ".#...", "#....", "#####"],
         ['F'] = ["#####", "#....", "#....", "####.", "#....", "#....", "#...."],
         ['!'] = ["..#..", "..#..", "..#..", "..#..", "..#..", ".....", "..#.."],
-    }.ToFrozenDictionary();
+    }.ToFrozenDictionary(glyph => glyph.Key, glyph => string.Concat(glyph.Value));
 
     public static int MeasureWidth(string text) => text.Length * (GlyphWidth + 1) - 1;
 
@@ -42,7 +43,7 @@ internal static class PixelFont
                 {
                     for (var column = 0; column < GlyphWidth; column++)
                     {
-                        if (glyph[row][column] == '#')
+                        if (glyph[row * GlyphWidth + column] == '#')
                         {
                             canvas.Set(x + column, y + row, color);
                         }

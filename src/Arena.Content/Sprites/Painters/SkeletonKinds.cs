@@ -11,7 +11,7 @@ internal static class SkeletonKinds
 
     public static readonly SkeletonLook Spearman = new("Skeleton_v3", Palette.Bone, Palette.EyeOrange, SkeletonHeadgear.PlumedHelmet, SkeletonWeapon.Spear, 1.1f, 2f);
 
-    public static readonly SkeletonLook Brute = new("Skeleton_v4", Palette.OldBone, Palette.EyeYellowGlow, SkeletonHeadgear.HornedHelmet, SkeletonWeapon.Club, 1.3f, 3f);
+    public static readonly SkeletonLook Brute = new("Skeleton_v4", Palette.OldBone, Palette.EyeYellowGlow, SkeletonHeadgear.HornedHelmet, SkeletonWeapon.Club, 1.3f, 3f, Armour: true);
 
     public static readonly SkeletonLook ShieldBearer = new("Skeleton_v5", Palette.FrostBone, Palette.EyeCyan, SkeletonHeadgear.IronCap, SkeletonWeapon.Shield, 0.9f, 2f);
 

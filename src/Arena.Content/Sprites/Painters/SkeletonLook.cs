@@ -2,7 +2,10 @@ using Arena.Content.Sprites.Drawing;
 
 namespace Arena.Content.Sprites.Painters;
 
-/// <summary>What sets one skeleton kind apart at a glance: bones, eyes, headgear, weapon and build.</summary>
+/// <summary>
+/// What sets one skeleton kind apart at a glance: bones, eyes, headgear, weapon and build;
+/// <see cref="Armour"/> adds a hide loincloth with an iron-studded belt.
+/// </summary>
 internal sealed record SkeletonLook(
     string Name,
     ColorRamp Bones,
@@ -10,7 +13,8 @@ internal sealed record SkeletonLook(
     SkeletonHeadgear Headgear,
     SkeletonWeapon Weapon,
     float Scale,
-    float BoneWidth);
+    float BoneWidth,
+    bool Armour = false);
 
 internal enum SkeletonHeadgear
 {

@@ -77,6 +77,20 @@ internal static partial class SkeletonPainter
         canvas.FillRod(bend.X, bend.Y, tip.X, tip.Y, 2f, ramp, 0.3f);
     }
 
+    private static void PaintLoincloth(PixelCanvas canvas, SkeletonLook look, float x, float hipY)
+    {
+        var s = look.Scale;
+        canvas.FillPolygonBevelled(
+            Palette.Leather,
+            new Vector2(x - 4f * s, hipY - 1.5f * s),
+            new Vector2(x + 4.5f * s, hipY - 1.5f * s),
+            new Vector2(x + 3.5f * s, hipY + 3.5f * s),
+            new Vector2(x + 1f * s, hipY + 2.5f * s),
+            new Vector2(x - 1.5f * s, hipY + 4f * s),
+            new Vector2(x - 4f * s, hipY + 2.5f * s));
+        canvas.FillRect((int)MathF.Round(x - 4f * s), (int)MathF.Round(hipY - 1.5f * s), (int)MathF.Round(8.5f * s), 1, Palette.Iron.Light);
+    }
+
     private static void PaintCloak(PixelCanvas canvas, SkeletonLook look, float x, float hipY, Vector2 shoulder)
     {
         var s = look.Scale;

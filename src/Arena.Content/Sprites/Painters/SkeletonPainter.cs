@@ -54,6 +54,11 @@ internal static partial class SkeletonPainter
         PaintLimb(body, look, shoulder + new Vector2(-2.5f * s, 0f), backHand, dim: true);
         PaintTorso(body, look, x, hipY);
         PaintLimb(body, look, new Vector2(x + 1.5f, hipY + 1f), new Vector2(x + 1.5f + pose.FrontFoot, GroundY - 1 - pose.FrontLift), dim: false);
+        if (look.Armour)
+        {
+            PaintLoincloth(body, look, x, hipY);
+        }
+
         PaintSkull(body, look, skull, pose.JawOpen);
         eye = skull + new Vector2(2.5f * s, 0f);
         if (look.Weapon != SkeletonWeapon.Shield)

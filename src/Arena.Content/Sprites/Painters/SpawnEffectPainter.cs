@@ -108,9 +108,9 @@ internal static class SpawnEffectPainter
             for (var x = -halfWidth; x <= halfWidth; x++)
             {
                 var across = MathF.Abs(x) / halfWidth;
-                var strength = (1f - across * across) * (1f - along) * fade;
-                var color = across < 0.3f ? Palette.MagicLight : Palette.Magic;
-                canvas.Paint((int)MathF.Round(c.X + x), (int)MathF.Round(c.Y - y), color.WithAlpha((byte)(250 * MathF.Sqrt(strength))));
+                var strength = (1f - across * across) * (1f - along * along) * fade;
+                var color = across < 0.2f ? Palette.White : across < 0.5f ? Palette.MagicLight : Palette.Magic;
+                canvas.Paint((int)MathF.Round(c.X + x), (int)MathF.Round(c.Y - y), color.WithAlpha((byte)(235 * MathF.Pow(strength, 0.8f))));
             }
         }
     }

@@ -1,46 +1,10 @@
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Composites;
 
 /// <summary>First failure wins; a running child is resumed without re-ticking the ones before it.</summary>
-public sealed class SequenceNode : CompositeNode
+public sealed class SequenceNode : ResumableCompositeNode
 {
-    private int _runningNodeIndex = -1;
-
-    public override BehaviorTreeNodeStatus Update()
+    public SequenceNode()
+        : base(stopStatus: BehaviorTreeNodeStatus.Failure, walkedThroughStatus: BehaviorTreeNodeStatus.Success)
     {
-        Status = _runningNodeIndex < 0 ? Scan(0) : Resume();
-        return Status;
-    }
-
-    private BehaviorTreeNodeStatus Resume()
-    {
-        var index = _runningNodeIndex;
-        switch (Tick(Children[index]))
-        {
-            case BehaviorTreeNodeStatus.Failure:
-                _runningNodeIndex = -1;
-                return BehaviorTreeNodeStatus.Failure;
-            case BehaviorTreeNodeStatus.Success:
-                _runningNodeIndex = -1;
-                return Scan(index + 1);
-            default:
-                return BehaviorTreeNodeStatus.Running;
-        }
-    }
-
-    private BehaviorTreeNodeStatus Scan(int from)
-    {
-        for (var i = from; i < Children.Count; i++)
-        {
-            switch (Tick(Children[i]))
-            {
-                case BehaviorTreeNodeStatus.Failure:
-                    return BehaviorTreeNodeStatus.Failure;
-                case BehaviorTreeNodeStatus.Running:
-                    _runningNodeIndex = i;
-                    return BehaviorTreeNodeStatus.Running;
-            }
-        }
-
-        return BehaviorTreeNodeStatus.Success;
     }
 }

@@ -1,0 +1,28 @@
+using Arena.Engine.Rendering;
+using Arena.Engine.Scenes;
+
+namespace Arena.Game.Logic.General.Mediators;
+
+/// <summary>
+/// The two circles of an attack warning, on the root object of its template. The template sets both:
+/// <see cref="InsideCycle"/> starts smaller than 1 (it grows to full size) and <see cref="OutsideCycle"/>
+/// keeps its scale and colour until the fade-out. A subclass names one warning's template and adds
+/// nothing else.
+/// </summary>
+public abstract class AttackNotificationEffectMediator : Component
+{
+    private readonly SpriteRenderer _insideCycle = null!;
+    private readonly SpriteRenderer _outsideCycle = null!;
+
+    public required SpriteRenderer InsideCycle
+    {
+        get => _insideCycle;
+        init => _insideCycle = value;
+    }
+
+    public required SpriteRenderer OutsideCycle
+    {
+        get => _outsideCycle;
+        init => _outsideCycle = value;
+    }
+}

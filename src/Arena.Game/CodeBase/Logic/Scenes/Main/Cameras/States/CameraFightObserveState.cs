@@ -3,9 +3,7 @@ using Arena.Engine;
 using Arena.Engine.Mathematics;
 using Arena.Engine.Scenes;
 using Arena.Game.Data.Static;
-using Arena.Game.Logic.General.StateMachines;
 using Arena.Game.Logic.Interfaces.Providers;
-using R3;
 
 namespace Arena.Game.Logic.Scenes.Main.Cameras.States;
 
@@ -14,14 +12,13 @@ namespace Arena.Game.Logic.Scenes.Main.Cameras.States;
 /// between them, on the side nearer to where it already is, at its entry height, looking at
 /// their midpoint.
 /// </summary>
-public sealed class CameraFightObserveState : BaseState
+public sealed class CameraFightObserveState : FixedStepCameraState
 {
     private readonly float _maxRotateSpeed = 5f;
     private readonly float _durationForRotateSpeedChange = 2f;
     private readonly float _moveSmoothDamp = 2f;
     private readonly IHeroProvider _heroProvider;
     private readonly IEnemyProvider _enemyProvider;
-    private readonly Transform _camera;
     private readonly Action<float> _setRotateSpeed;
 
     // Set on every entry, before the first step moves the camera.
@@ -29,15 +26,12 @@ public sealed class CameraFightObserveState : BaseState
     private Vector3 _cameraStartPosition;
     private Vector3 _velocity;
     private Vector3 _averagePosition;
-    private IDisposable? _disposable;
     private float _rotateSpeed;
 
     public CameraFightObserveState(IHeroProvider heroProvider, IEnemyProvider enemyProvider)
     {
         _heroProvider = heroProvider;
         _enemyProvider = enemyProvider;
-        _camera = Platform.MainCamera?.Transform
-            ?? throw new InvalidOperationException("The camera states need the scene's main camera.");
         _setRotateSpeed = value => _rotateSpeed = value;
     }
 
@@ -46,8 +40,8 @@ public sealed class CameraFightObserveState : BaseState
         var hero = _heroProvider.Hero.CurrentValue
             ?? throw new InvalidOperationException("The camera watches the fight only once a hero is spawned.");
         _hero = hero.Mediator.Transform;
-        _cameraStartPosition = _camera.Position;
-        _disposable = Platform.EveryFixedUpdate().Subscribe(this, static (_, self) => self.OnFixedUpdate());
+        _cameraStartPosition = Camera.Position;
+        StartFixedSteps();
         SmoothChangeRotateSpeed();
     }
 
@@ -55,11 +49,10 @@ public sealed class CameraFightObserveState : BaseState
     {
         _rotateSpeed = 0f;
         _velocity = Vector3.Zero;
-        _disposable?.Dispose();
-        _disposable = null;
+        StopFixedSteps();
     }
 
-    private void OnFixedUpdate()
+    protected override void OnFixedUpdate()
     {
         var step = Platform.Time.DeltaTime;
         _averagePosition = GetAveragePosition();
@@ -69,12 +62,9 @@ public sealed class CameraFightObserveState : BaseState
             _averagePosition.X + (direction.X * CameraConstants.DistanceToTarget),
             _cameraStartPosition.Y,
             _averagePosition.Z + (direction.Z * CameraConstants.DistanceToTarget));
-        var position = EngineMath.SmoothDamp(_camera.Position, target, ref _velocity, _moveSmoothDamp, step);
-        _camera.Position = position;
-        _camera.Rotation = EngineMath.Lerp(
-            _camera.Rotation,
-            EngineMath.LookRotation(_averagePosition - position, Vector3.UnitY),
-            step * _rotateSpeed);
+        var position = EngineMath.SmoothDamp(Camera.Position, target, ref _velocity, _moveSmoothDamp, step);
+        Camera.Position = position;
+        TurnTowards(_averagePosition - position, step * _rotateSpeed);
     }
 
     /// <summary>The nearest enemy's position, the first of equally near ones; zero with no enemy.</summary>
@@ -107,7 +97,7 @@ public sealed class CameraFightObserveState : BaseState
     {
         var turnedRight = GetSidePosition(pivotPoint, 90f);
         var turnedLeft = GetSidePosition(pivotPoint, -90f);
-        var position = _camera.Position;
+        var position = Camera.Position;
         return Vector3.Distance(position, turnedRight) > Vector3.Distance(position, turnedLeft) ? turnedLeft : turnedRight;
     }
 

@@ -3,10 +3,8 @@ using Arena.Engine;
 using Arena.Engine.Mathematics;
 using Arena.Engine.Scenes;
 using Arena.Game.Data.Static;
-using Arena.Game.Logic.General.StateMachines;
 using Arena.Game.Logic.Interfaces.Providers;
 using Arena.Game.Logic.Interfaces.Systems;
-using R3;
 
 namespace Arena.Game.Logic.Scenes.Main.Cameras.States;
 
@@ -14,7 +12,7 @@ namespace Arena.Game.Logic.Scenes.Main.Cameras.States;
 /// Orbits the camera around the hero's centre point as the player swipes, keeping its elevation
 /// between 20 and 40 degrees; it turns slowly at first, since its rotate speed eases up from 0.
 /// </summary>
-public sealed class CameraOrbitalRotateState : BaseState
+public sealed class CameraOrbitalRotateState : FixedStepCameraState
 {
     private readonly float _maxRotationAngle = 130f;
     private readonly float _minRotationAngle = 110f;
@@ -24,10 +22,8 @@ public sealed class CameraOrbitalRotateState : BaseState
     private readonly float _speed = 10f;
     private readonly ICameraInputSystem _cameraInputSystem;
     private readonly IHeroProvider _heroProvider;
-    private readonly Transform _camera;
     private readonly Action<Vector3> _onRotate;
     private readonly Action<float> _setRotateSpeed;
-    private IDisposable? _disposable;
 
     // Kept across visits: a visit starts from where the previous one left the orbit point.
     private Vector3 _nextPosition;
@@ -40,8 +36,6 @@ public sealed class CameraOrbitalRotateState : BaseState
     {
         _cameraInputSystem = cameraInputSystem;
         _heroProvider = heroProvider;
-        _camera = Platform.MainCamera?.Transform
-            ?? throw new InvalidOperationException("The camera states need the scene's main camera.");
         _onRotate = OnRotate;
         _setRotateSpeed = value => _rotateSpeed = value;
     }
@@ -51,7 +45,7 @@ public sealed class CameraOrbitalRotateState : BaseState
         var hero = _heroProvider.Hero.CurrentValue
             ?? throw new InvalidOperationException("The camera orbits a hero only once one is spawned.");
         _heroCenterPoint = hero.CustomMediator.CenterPoint;
-        _disposable = Platform.EveryFixedUpdate().Subscribe(this, static (_, self) => self.OnFixedUpdate());
+        StartFixedSteps();
         SmoothChangeRotateSpeed();
         _cameraInputSystem.OnRotate += _onRotate;
     }
@@ -59,35 +53,31 @@ public sealed class CameraOrbitalRotateState : BaseState
     public override void Exit()
     {
         _rotateSpeed = 0f;
-        _disposable?.Dispose();
-        _disposable = null;
+        StopFixedSteps();
         _cameraInputSystem.OnRotate -= _onRotate;
     }
 
     private void OnRotate(Vector3 swipeDirection) => _nextPosition = GetNextPosition(swipeDirection);
 
-    private void OnFixedUpdate()
+    protected override void OnFixedUpdate()
     {
         var step = Platform.Time.DeltaTime;
         var center = _heroCenterPoint.Position;
-        var angle = EngineMath.Angle(center - _camera.Position, _heroCenterPoint.Up);
+        var angle = EngineMath.Angle(center - Camera.Position, _heroCenterPoint.Up);
         var correction = angle < _minRotationAngle ? Vector3.UnitY
             : angle > _maxRotationAngle ? -Vector3.UnitY
             : Vector3.Zero;
         _nextPosition = EngineMath.Lerp(_nextPosition, GetNextPosition(correction), step * _returnSpeed);
-        var position = EngineMath.Lerp(_camera.Position, _nextPosition, step * _speed);
-        _camera.Position = position;
-        _camera.Rotation = EngineMath.Lerp(
-            _camera.Rotation,
-            EngineMath.LookRotation(center - position, Vector3.UnitY),
-            step * _rotateSpeed);
+        var position = EngineMath.Lerp(Camera.Position, _nextPosition, step * _speed);
+        Camera.Position = position;
+        TurnTowards(center - position, step * _rotateSpeed);
     }
 
     /// <summary>The orbit point after moving the camera by the direction along its own right and up axes.</summary>
     private Vector3 GetNextPosition(Vector3 direction)
     {
         var center = _heroCenterPoint.Position;
-        var moved = _camera.Position + (direction.X * _camera.Right) + (direction.Y * _camera.Up);
+        var moved = Camera.Position + (direction.X * Camera.Right) + (direction.Y * Camera.Up);
         return center + (CameraVectors.Normalize(moved - center) * CameraConstants.DistanceToTarget);
     }
 

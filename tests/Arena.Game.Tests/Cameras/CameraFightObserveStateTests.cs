@@ -23,7 +23,7 @@ public sealed class CameraFightObserveStateTests
 
         // Midpoint (±2, 0, 0); beside it on the camera's side, 9 out, at the entry height.
         var midpoint = new Vector3(watchedX, 0f, 0f);
-        AssertClose(new Vector3(watchedX, 5f, -9f), rig.Camera.Position, 1e-2f);
+        VectorAssert.Close(new Vector3(watchedX, 5f, -9f), rig.Camera.Position, 1e-2f);
         Assert.True(Vector3.Dot(rig.Camera.Forward, Vector3.Normalize(midpoint - rig.Camera.Position)) > 0.9999f);
     }
 
@@ -40,7 +40,7 @@ public sealed class CameraFightObserveStateTests
         host.RunSeconds(20f);
 
         // From the midpoint (0, 0, 2) the hero lies along −z; turned by +90 degrees that is −x.
-        AssertClose(new Vector3(-9f, 5f, 2f), rig.Camera.Position, 1e-2f);
+        VectorAssert.Close(new Vector3(-9f, 5f, 2f), rig.Camera.Position, 1e-2f);
     }
 
     [Fact]
@@ -88,7 +88,4 @@ public sealed class CameraFightObserveStateTests
         Assert.Equal(position, rig.Camera.Position);
         Assert.Equal(rotation, rig.Camera.Rotation);
     }
-
-    private static void AssertClose(Vector3 expected, Vector3 actual, float tolerance) =>
-        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 }

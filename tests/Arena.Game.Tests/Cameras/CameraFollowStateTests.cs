@@ -23,7 +23,7 @@ public sealed class CameraFollowStateTests
         state.Enter();
         host.RunSeconds(5f);
 
-        AssertClose(Center + (direction * 9f), rig.Camera.Position, 1e-3f);
+        VectorAssert.Close(Center + (direction * 9f), rig.Camera.Position, 1e-3f);
         Assert.True(Vector3.Dot(rig.Camera.Forward, -direction) > 0.9999f);
     }
 
@@ -39,7 +39,7 @@ public sealed class CameraFollowStateTests
 
         hero.Mediator.Transform.Position = HeroPosition + new Vector3(4f, 0f, -3f);
         host.RunSeconds(5f);
-        AssertClose(rig.HeroCenter!.Position + offset, rig.Camera.Position, 1e-3f);
+        VectorAssert.Close(rig.HeroCenter!.Position + offset, rig.Camera.Position, 1e-3f);
 
         state.Exit();
         var position = rig.Camera.Position;
@@ -47,7 +47,4 @@ public sealed class CameraFollowStateTests
         host.RunSeconds(1f);
         Assert.Equal(position, rig.Camera.Position);
     }
-
-    private static void AssertClose(Vector3 expected, Vector3 actual, float tolerance) =>
-        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 }

@@ -45,9 +45,9 @@ public sealed class HeroInputSystemTests
 
         var move = system.MoveInputActions;
         Assert.True(move.IsMoveInput.CurrentValue);
-        AssertClose(new Vector3(x, 0f, z), move.MoveInput);
+        VectorAssert.Close(new Vector3(x, 0f, z), move.MoveInput, 1e-5f);
         Assert.Equal(2, raised.Count);
-        AssertClose(move.MoveInput, raised[1]);
+        VectorAssert.Close(move.MoveInput, raised[1], 1e-5f);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class HeroInputSystemTests
         host.RunFrames(2, Step);
 
         Assert.False(system.MoveInputActions.IsMoveInput.CurrentValue);
-        AssertClose(new Vector3(0.6f, 0f, 0.8f), system.MoveInputActions.MoveInput);
+        VectorAssert.Close(new Vector3(0.6f, 0f, 0.8f), system.MoveInputActions.MoveInput, 1e-5f);
         Assert.Equal(1, raised);
     }
 
@@ -109,7 +109,7 @@ public sealed class HeroInputSystemTests
         host.RunFrame(Step);
 
         Assert.True(system.StrafeInputActions.IsStrafeInput.CurrentValue);
-        AssertClose(new Vector3(0.6f, 0f, 0.8f), strafe!.Value);
+        VectorAssert.Close(new Vector3(0.6f, 0f, 0.8f), strafe!.Value, 1e-5f);
     }
 
     [Fact]
@@ -172,7 +172,7 @@ public sealed class HeroInputSystemTests
         Assert.Equal(isMoveInput, move.IsMoveInput.CurrentValue);
         if (isMoveInput)
         {
-            AssertClose(new Vector3(x, 0f, z), move.MoveInput);
+            VectorAssert.Close(new Vector3(x, 0f, z), move.MoveInput, 1e-5f);
         }
     }
 
@@ -196,10 +196,5 @@ public sealed class HeroInputSystemTests
         host.RunFrame(Step);
         Assert.Equal(isEditor, system.StrafeInputActions.IsStrafeInput.CurrentValue);
         Assert.False(system.AttackInputActions.IsAttackInput.CurrentValue);
-    }
-
-    private static void AssertClose(Vector3 expected, Vector3 actual)
-    {
-        Assert.True(Vector3.Distance(expected, actual) < 1e-5f, FormattableString.Invariant($"expected {expected}, got {actual}"));
     }
 }

@@ -60,7 +60,7 @@ public sealed class InputServiceTests
 
         Assert.Equal(new[] { "down 0,250,0", "click 0,250,0", "click 20,250,0", "click 21,250,0", "swipe 21,250,0" }, log.Events);
         var swipe = Assert.Single(log.Swipes);
-        AssertClose(new Vector3(0.005f - 0.021f, 0f, 0f), swipe);
+        VectorAssert.Close(new Vector3(0.005f - 0.021f, 0f, 0f), swipe, 1e-5f);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class InputServiceTests
         var gap = 0.05f;
         foreach (var swipe in log.Swipes)
         {
-            AssertClose(new Vector3(-gap, 0f, 0f), swipe);
+            VectorAssert.Close(new Vector3(-gap, 0f, 0f), swipe, 1e-5f);
             gap *= 0.75f;
         }
 
@@ -125,7 +125,7 @@ public sealed class InputServiceTests
         host.Input.MovePointer(new Vector2(500f, 300f));
         host.RunFrame(1f / 60f);
 
-        AssertClose(new Vector3(0f, 0.1f, 0f), Assert.Single(log.Swipes));
+        VectorAssert.Close(new Vector3(0f, 0.1f, 0f), Assert.Single(log.Swipes), 1e-5f);
     }
 
     [Fact]
@@ -191,10 +191,5 @@ public sealed class InputServiceTests
         host.Input.SetScreenSize(Screen);
         InputScene.MainCamera();
         return host;
-    }
-
-    private static void AssertClose(Vector3 expected, Vector3 actual)
-    {
-        Assert.True(Vector3.Distance(expected, actual) < 1e-5f, FormattableString.Invariant($"expected {expected}, got {actual}"));
     }
 }

@@ -38,8 +38,8 @@ public sealed class NotificationNodeTests
         var (position, rotation, lifetime) = Assert.Single(_effects.Leap);
         Assert.Equal(new Vector3(1f, 0f, 1f), position);
         Assert.Equal(1.5f, lifetime);
-        AssertClose(new Vector3(0.6f, 0f, 0.8f), EngineMath.Rotate(rotation, Vector3.UnitZ));
-        AssertClose(new Vector3(0.6f, 0f, 0.8f), scene.Hero.Parameters.Direction);
+        VectorAssert.Close(new Vector3(0.6f, 0f, 0.8f), EngineMath.Rotate(rotation, Vector3.UnitZ), 1e-4f);
+        VectorAssert.Close(new Vector3(0.6f, 0f, 0.8f), scene.Hero.Parameters.Direction, 1e-4f);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class NotificationNodeTests
         }
 
         Assert.Equal(MathF.Sqrt(0.5f), above.Hero.Parameters.Direction.Length(), 5);
-        AssertClose(Vector3.UnitX, EngineMath.Rotate(_effects.Leap[0].Rotation, Vector3.UnitZ));
+        VectorAssert.Close(Vector3.UnitX, EngineMath.Rotate(_effects.Leap[0].Rotation, Vector3.UnitZ), 1e-4f);
         Assert.Equal(0f, above.EnemyPosition.Z, 5);
         Assert.Equal(MathF.Sqrt(0.5f), above.EnemyPosition.X / level.EnemyPosition.X, 4);
     }
@@ -86,7 +86,7 @@ public sealed class NotificationNodeTests
         _effects.LeapResult = Task.FromException(new InvalidOperationException("no template"));
 
         Assert.Equal(Success, Warning(scene, 1f).Update());
-        AssertClose(Vector3.UnitZ, scene.Hero.Parameters.Direction);
+        VectorAssert.Close(Vector3.UnitZ, scene.Hero.Parameters.Direction, 1e-4f);
         Assert.Contains(log.Entries, e => e.Message.Contains("no template", StringComparison.Ordinal));
     }
 
@@ -106,7 +106,4 @@ public sealed class NotificationNodeTests
         HeroHealth = scene.Hero.HealthContainer,
         ActorParameters = scene.Hero.Parameters,
     };
-
-    private static void AssertClose(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Arena.Game.Data.Runtime;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Heroes;
+using Arena.Game.Tests.Support;
 using static Arena.Game.Logic.General.BehaviorTrees.Nodes.BehaviorTreeNodeStatus;
 
 namespace Arena.Game.Tests.BehaviorTrees.HeroNodes;
@@ -30,7 +31,7 @@ public sealed class HeroMovementNodeTests
             Assert.Equal(Success, node.Update());
         }
 
-        AssertClose(new Vector3(x, y, z) * 4f * 0.375f, scene.HeroTransform.Position);
+        VectorAssert.Close(new Vector3(x, y, z) * 4f * 0.375f, scene.HeroTransform.Position, 1e-4f);
     }
 
     [Fact]
@@ -48,7 +49,7 @@ public sealed class HeroMovementNodeTests
             node.Update();
         }
 
-        AssertClose(new Vector3(0f, 0f, 4f * 0.1875f), scene.HeroTransform.Position);
+        VectorAssert.Close(new Vector3(0f, 0f, 4f * 0.1875f), scene.HeroTransform.Position, 1e-4f);
     }
 
     [Fact]
@@ -66,7 +67,7 @@ public sealed class HeroMovementNodeTests
         scene.Host.RunFrame(Frame);
 
         Assert.Equal(Failure, node.Update());
-        AssertClose(new Vector3(0.375f, 0f, 0f), scene.HeroTransform.Position);
+        VectorAssert.Close(new Vector3(0.375f, 0f, 0f), scene.HeroTransform.Position, 1e-4f);
     }
 
     private static HeroMovementNode Movement(HeroNodeScene scene) => new()
@@ -76,7 +77,4 @@ public sealed class HeroMovementNodeTests
         InputFormulas = scene.InputFormulas,
         ActorFormulas = scene.Formulas,
     };
-
-    private static void AssertClose(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

@@ -21,7 +21,7 @@ internal static class HUDControls
 
     // Where the buttons' centres sit, measured from the screen's bottom-right corner.
     private static readonly Vector2 AttackCentre = new(-150f, -150f);
-    private static readonly Vector2 StrafeCentre = new(-330f, -215f);
+    private static readonly Vector2 StrafeCentre = new(-320f, -195f);
 
     public static JoystickWrapper Stick(InterfaceArt art, Transform parent)
     {

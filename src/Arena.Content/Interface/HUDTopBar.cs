@@ -39,7 +39,7 @@ internal static class HUDTopBar
 
         // Hidden until the boss comes; the bar fades itself in.
         var group = bar.SceneObject.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false, Interactable = false });
-        UiElements.Caption(UiElements.Place(bar.Transform, "Name", Anchors.TopCentre, Vector2.Zero, new Vector2(400f, 30f)), "OZZARN", 30f, TextColours.Violet);
+        UiElements.Caption(UiElements.Place(bar.Transform, "Name", Anchors.TopCentre, Vector2.Zero, new Vector2(400f, 30f)), "Ozzarn", 30f, TextColours.Violet);
 
         var slots = UiElements.Place(bar.Transform, "Slots", Anchors.BottomCentre, Vector2.Zero, new Vector2(RowWidth, plateHeight));
         var plate = Plate(slots.Transform, art.BossPlate, plateHeight);

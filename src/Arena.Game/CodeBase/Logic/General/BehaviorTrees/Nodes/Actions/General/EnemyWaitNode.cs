@@ -1,23 +1,18 @@
-using System.Text.Json.Serialization;
-using Arena.Engine;
 using Arena.Game.Data.Runtime;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 
 /// <summary>A wait that an enemy abandons, failing, once its health is gone.</summary>
-public sealed class EnemyWaitNode : ActionNode
+public sealed class EnemyWaitNode : BaseWaitNode
 {
-    [JsonInclude]
-    private float _seconds;
-
-    private bool _isWaiting;
-    private float _startTime;
-
     public EnemyWaitNode()
     {
     }
 
-    public EnemyWaitNode(float seconds) => _seconds = seconds;
+    public EnemyWaitNode(float seconds)
+        : base(seconds)
+    {
+    }
 
     public HealthContainer HealthContainer { get; set; } = null!;
 
@@ -25,23 +20,10 @@ public sealed class EnemyWaitNode : ActionNode
     {
         if (HealthContainer.CurrentHealth.Value == 0)
         {
-            _isWaiting = false;
+            CancelWait();
             return BehaviorTreeNodeStatus.Failure;
         }
 
-        var now = Platform.Time.Time;
-        if (!_isWaiting)
-        {
-            _startTime = now;
-            _isWaiting = true;
-        }
-
-        if (_seconds <= now - _startTime)
-        {
-            _isWaiting = false;
-            return BehaviorTreeNodeStatus.Success;
-        }
-
-        return BehaviorTreeNodeStatus.Running;
+        return Wait();
     }
 }

@@ -1,38 +1,16 @@
-using System.Text.Json.Serialization;
-using Arena.Engine;
-
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 
 /// <summary>Runs until <c>_seconds</c> of game time have passed since its wait began, then succeeds once.</summary>
-public sealed class WaitNode : ActionNode
+public sealed class WaitNode : BaseWaitNode
 {
-    [JsonInclude]
-    private float _seconds;
-
-    private bool _isWaiting;
-    private float _startTime;
-
     public WaitNode()
     {
     }
 
-    public WaitNode(float seconds) => _seconds = seconds;
-
-    public override BehaviorTreeNodeStatus Update()
+    public WaitNode(float seconds)
+        : base(seconds)
     {
-        var now = Platform.Time.Time;
-        if (!_isWaiting)
-        {
-            _startTime = now;
-            _isWaiting = true;
-        }
-
-        if (_seconds <= now - _startTime)
-        {
-            _isWaiting = false;
-            return BehaviorTreeNodeStatus.Success;
-        }
-
-        return BehaviorTreeNodeStatus.Running;
     }
+
+    public override BehaviorTreeNodeStatus Update() => Wait();
 }

@@ -1,9 +1,12 @@
 using System.Globalization;
 using Arena.Desktop;
-using Arena.Desktop.Demo;
+using Arena.Content;
+using Arena.Engine;
 using Arena.Engine.Hosting;
 using Arena.Engine.Raylib;
 using Arena.Engine.Raylib.Screenshots;
+using Arena.Game.Logic.Scenes.Bootstrap;
+using Arena.Game.Logic.Scenes.Main.Installers;
 
 var options = CommandLineOptions.Parse(args, out var error);
 if (options is null)
@@ -57,5 +60,10 @@ if (options.Frames > 0)
 
 return options.ScreenshotPath is null || host.LastScreenshotSaved ? 0 : 1;
 
-// What the window runs; the game's scenes replace the demo here once they exist.
-static void StartGame(EngineHost host) => DemoScene.Start(host);
+// The game: content registered with the catalogue, then the bootstrap scene and "Main".
+static void StartGame(EngineHost host)
+{
+    var content = new ArenaContent();
+    content.RegisterWith(Platform.Assets);
+    new GameBootstrapper(content.MainSceneObjects, new MainSceneInstaller()).Start(host);
+}

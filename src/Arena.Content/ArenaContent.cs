@@ -1,0 +1,47 @@
+using Arena.Content.Interface;
+using Arena.Content.Sprites;
+using Arena.Content.World;
+using Arena.Engine.Assets;
+using Arena.Engine.Scenes;
+
+namespace Arena.Content;
+
+/// <summary>
+/// The game's authored content: every template the catalogue serves by key, built by code over one
+/// sprite library. Data assets (settings, trees) are files under assets/ listed in its manifest.
+/// </summary>
+public sealed class ArenaContent
+{
+    /// <summary>Draws the sprites once.</summary>
+    public ArenaContent()
+        : this(new SpriteLibrary())
+    {
+    }
+
+    /// <summary>Uses sprites drawn elsewhere (tests share one library).</summary>
+    public ArenaContent(SpriteLibrary sprites)
+    {
+        Sprites = sprites;
+        World = new WorldTemplates(sprites);
+        Interface = new InterfaceTemplates(sprites);
+    }
+
+    /// <summary>Every sprite of the game.</summary>
+    public SpriteLibrary Sprites { get; }
+
+    /// <summary>Actors, level, effects, health pips and the objects placed in "Main".</summary>
+    public WorldTemplates World { get; }
+
+    /// <summary>Windows, the HUD and its elements.</summary>
+    public InterfaceTemplates Interface { get; }
+
+    /// <summary>The objects placed in "Main" before its container starts: the camera and the counters.</summary>
+    public Template MainSceneObjects => World.MainSceneObjects;
+
+    /// <summary>Registers every code-built template with the catalogue under its key.</summary>
+    public void RegisterWith(AssetCatalogue catalogue)
+    {
+        World.RegisterWith(catalogue);
+        Interface.RegisterWith(catalogue);
+    }
+}

@@ -85,7 +85,7 @@ public sealed class WorldFightTests
         Assert.True(arena.Host.RunUntil(() => arena.CountLive(AddressableConstants.EnemyLeapAttackNotificationEffect) > 0, 60));
 
         arena.Hud.Stick(new Vector2(sidestep, 0f));
-        arena.Host.RunSeconds(1.1f);
+        arena.Host.RunSeconds(1.4f);
 
         Assert.Equal(healthAfter, hero.HealthContainer.CurrentHealth.CurrentValue);
     }

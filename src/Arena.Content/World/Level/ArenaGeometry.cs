@@ -106,7 +106,7 @@ internal sealed class ArenaGeometry
     private void BuildBraziers(Transform braziers)
     {
         var points = ArenaLayout.BrazierPoints;
-        for (var i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Count; i++)
         {
             var brazier = Platform.CreateObject("Brazier_" + i, braziers).Transform;
             brazier.LocalPosition = points[i];

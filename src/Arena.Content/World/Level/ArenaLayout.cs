@@ -28,7 +28,7 @@ internal static class ArenaLayout
 
     public static readonly Vector3 BossOzzarnPoint = new(0f, 0f, 5.4f);
 
-    public static readonly Vector3[] TentacleOzzarnPoints =
+    public static readonly IReadOnlyList<Vector3> TentacleOzzarnPoints =
     [
         new(-4.2f, 0f, 1.6f),
         new(4.2f, 0f, 1.6f),
@@ -37,7 +37,7 @@ internal static class ArenaLayout
         new(0f, 0f, -4.8f),
     ];
 
-    public static readonly Vector3[] EnemyPoints =
+    public static readonly IReadOnlyList<Vector3> EnemyPoints =
     [
         new(-6.4f, 0f, 4.6f),
         new(6.4f, 0f, 4.6f),
@@ -51,7 +51,7 @@ internal static class ArenaLayout
     /// Braziers stand on the walls: two flank the dais, one on each side wall. None on the south wall,
     /// where they would stand between the camera and the fight.
     /// </summary>
-    public static readonly Vector3[] BrazierPoints =
+    public static readonly IReadOnlyList<Vector3> BrazierPoints =
     [
         new(-3.2f, WallHeight, WallLine),
         new(3.2f, WallHeight, WallLine),

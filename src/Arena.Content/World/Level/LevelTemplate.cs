@@ -47,10 +47,10 @@ internal sealed class LevelTemplate
         Platform.Navigation.SetWalkableArea(WalkableArea);
     }
 
-    private static Transform[] Points(Transform parent, string prefix, Vector3[] positions)
+    private static Transform[] Points(Transform parent, string prefix, IReadOnlyList<Vector3> positions)
     {
-        var points = new Transform[positions.Length];
-        for (var i = 0; i < positions.Length; i++)
+        var points = new Transform[positions.Count];
+        for (var i = 0; i < points.Length; i++)
         {
             points[i] = Point(parent, prefix + i, positions[i]);
         }

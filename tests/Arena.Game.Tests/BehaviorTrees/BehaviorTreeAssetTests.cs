@@ -55,4 +55,18 @@ public sealed class BehaviorTreeAssetTests
 
         Assert.Equal(new[] { Success, Success, Failure }, results);
     }
+
+    [Fact]
+    public void A_written_tree_asset_holds_its_graph_once_under_its_field()
+    {
+        using var files = new TreeFileFixture();
+        files.Write("PatrolTree", PatrolTree);
+        var asset = files.LoadTree("PatrolTree");
+
+        var json = System.Text.Json.JsonSerializer.Serialize(asset, Arena.Engine.Assets.AssetJson.Options);
+
+        using var document = System.Text.Json.JsonDocument.Parse(json);
+        var names = document.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
+        Assert.Equal(new[] { "_graph" }, names);
+    }
 }

@@ -12,5 +12,7 @@ public sealed class BehaviorTreeAsset
     [JsonInclude]
     private BehaviorTreeGraph _graph = new();
 
+    // The stored form holds the graph once, under its field.
+    [JsonIgnore]
     public BehaviorTreeGraph Graph => _graph;
 }

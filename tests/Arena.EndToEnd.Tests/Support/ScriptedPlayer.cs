@@ -1,41 +1,52 @@
 using System.Numerics;
 using Arena.Engine;
 using Arena.Engine.Scenes;
-using Arena.Engine.UI;
-using Arena.Game.Logic.General.Mediators;
+using Arena.Game.Data.Static.Enums;
+using Arena.Game.Logic.General.Objects.Actors;
 using Arena.Game.UI.General.Windows.HUD;
 
 namespace Arena.EndToEnd.Tests.Support;
 
 /// <summary>
-/// A player with two thumbs who fights hit-and-run: the left thumb steers the HUD joystick to the
-/// nearest enemy, the right one taps attack once it is within reach, then the left thumb backs off
-/// until the attack has recovered, so the enemy's wind-up strikes air. Touches go through the
-/// engine's input and event system exactly as a finger's would.
+/// A player with two thumbs who fights hit-and-run. Each frame it looks at the arena (actors, the red
+/// wind-up discs, the leap lanes), dashes across any lane aimed at it, strikes whatever is in reach
+/// once the attack has recovered, and steers the HUD joystick the way that keeps it out of every live
+/// disc, off the walls and out of crowds, closing in on its target only while that one is not winding
+/// up. Touches go through the engine's input and event system exactly as a finger's would.
 /// </summary>
 internal sealed class ScriptedPlayer
 {
-    private const int StickFinger = 1;
-    private const int AttackFinger = 2;
-    private const int StrafeFinger = 3;
-    private const float DodgeSeconds = 0.5f;
-    private const float Reach = 1.0f;
-    private const float RetreatSeconds = 1.0f;
-    private const int AttackHoldFrames = 3;
-    private readonly GameSession _session;
-    private bool _stickDown;
-    private bool _attackDown;
-    private int _attackFramesLeft;
-    private float _retreatUntil;
-    private float _dodgeUntil;
-    private Vector3 _dodgeDirection;
-    private bool _strafeDown;
-    private int _strafeFramesLeft;
-    private readonly List<EnemyLeapAttackNotificationEffectMediator> _warnings = new();
-    private readonly HashSet<EnemyLeapAttackNotificationEffectMediator> _seenWarnings = new();
-    private readonly List<EnemyMeleeAttackNotificationEffectMediator> _meleeWarnings = new();
+    private const float Wall = 7.4f;
 
-    public ScriptedPlayer(GameSession session) => _session = session;
+    // The hero's own numbers: a blow reaches 1.2, the attack recovers in 0.8 s, the dash in 1.5 s.
+    private const float StrikeReach = 1.1f;
+    private const float AttackRecovery = 0.85f;
+    private const float DashRecovery = 1.6f;
+    private const float DodgeSeconds = 0.35f;
+
+    // An enemy's blow lands on whoever is still within 1.5 of its disc; a leap hits within 1.2 of its lane.
+    private const float DiscKeepOut = 1.75f;
+    private const float LaneKeepOut = 1.7f;
+    private const float LaneLength = 6.5f;
+    private const float BossKeepOut = 2.4f;
+    private const float WaitingDistance = 2.2f;
+    private const float LookAhead = 0.5f;
+    private const int Directions = 16;
+
+    private readonly GameSession _session;
+    private readonly ArenaSight _sight = new();
+    private readonly HudThumbs _thumbs;
+    private float _attackReadyAt;
+    private float _dashReadyAt;
+    private float _dodgeUntil;
+    private bool _dashPending;
+    private Vector3 _dodgeDirection;
+
+    public ScriptedPlayer(GameSession session)
+    {
+        _session = session;
+        _thumbs = new HudThumbs(session.Host.Input);
+    }
 
     /// <summary>Plays one frame: looks at the arena, moves the thumbs, runs the frame.</summary>
     public void PlayFrame()
@@ -48,226 +59,179 @@ internal sealed class ScriptedPlayer
             return;
         }
 
-        var heroPosition = hero.Mediator.Transform.Position;
-        ReleaseAttackWhenHeld();
-        if (_strafeDown && --_strafeFramesLeft <= 0)
-        {
-            Lift(ref _strafeDown, StrafeFinger);
-        }
-
+        _thumbs.ReleaseHeldButtons();
         var now = Platform.Time.Time;
-        if (NewLeapWarning() is { } warning)
+        var heroPosition = ArenaSight.Flat(hero.Mediator.Transform.Position);
+        _sight.Look(now);
+        if (Dodging(hud, heroPosition, now))
         {
-            // Dash across the leap's line, to the side of the arena's middle.
-            var line = Flat(warning.Transform.Forward);
-            var side = Vector3.Normalize(new Vector3(line.Z, 0f, -line.X));
-            _dodgeDirection = Vector3.Dot(side, -heroPosition) >= 0f ? side : -side;
-            _dodgeUntil = now + DodgeSeconds;
-            Steer(hud, _dodgeDirection);
-            _session.RunFrames(1);
-            if (!_strafeDown)
-            {
-                _session.Host.Input.BeginTouch(StrafeFinger, Centre(hud.StrafeButton.SceneObject.GetComponent<Graphic>()!));
-                _strafeDown = true;
-                _strafeFramesLeft = AttackHoldFrames;
-            }
-
-            return;
-        }
-
-        if (now < _dodgeUntil)
-        {
-            Steer(hud, _dodgeDirection);
             _session.RunFrames(1);
             return;
         }
 
-        var target = NearestEnemy(heroPosition);
-        if (target is null)
-        {
-            Lift(ref _stickDown, StickFinger);
-            _session.RunFrames(1);
-            return;
-        }
+        var target = ChooseTarget(heroPosition);
+        StrikeWhenInReach(hud, heroPosition, now);
 
-        var toEnemy = Flat(target.Transform.Position - heroPosition);
-        if (MeleeThreat(heroPosition) is { } threat)
-        {
-            // A wind-up nearby: step out of its reach before the blow lands.
-            var home = Flat(-heroPosition);
-            var homeward = home.LengthSquared() > 1e-4f ? Vector3.Normalize(home) * 0.4f : Vector3.Zero;
-            Steer(hud, threat + homeward);
-            if (toEnemy.Length() <= Reach && now >= _retreatUntil)
-            {
-                PressAttack(hud);
-                _retreatUntil = now + RetreatSeconds;
-            }
-        }
-        else if (now < _retreatUntil)
-        {
-            // Away from the enemy, and a little towards the arena's middle so we are not cornered.
-            var away = -Vector3.Normalize(toEnemy);
-            var home = Flat(-heroPosition);
-            var homeward = home.LengthSquared() > 1e-4f ? Vector3.Normalize(home) * 0.6f : Vector3.Zero;
-            Steer(hud, away + homeward);
-        }
-        else if (toEnemy.Length() <= Reach)
-        {
-            Steer(hud, Vector3.Zero);
-            PressAttack(hud);
-            _retreatUntil = now + RetreatSeconds;
-        }
-        else
-        {
-            Steer(hud, toEnemy);
-        }
-
+        // Close in only when the blow will be ready on arrival and the target is not winding up.
+        var approach = target is not null && _attackReadyAt - now < 0.15f && !_sight.IsWindingUp(target.Mediator.Transform.Position);
+        _thumbs.Steer(hud.Joystick, BestDirection(heroPosition, target, approach));
         _session.RunFrames(1);
     }
 
-    private void PressAttack(HUDWindowMediator hud)
+    /// <summary>Dashes (or, with the dash recovering, runs) across a fresh leap lane aimed at the hero.</summary>
+    private bool Dodging(HUDWindowMediator hud, Vector3 hero, float now)
     {
-        if (_attackDown)
+        foreach (var lane in _sight.Lanes)
+        {
+            if (lane.IsNew && DistanceToLane(hero, lane.Start, lane.Direction) < LaneKeepOut + 0.3f)
+            {
+                _dodgeDirection = DodgeSide(hero, lane.Direction);
+                _dodgeUntil = now + DodgeSeconds;
+                _dashPending = now >= _dashReadyAt;
+            }
+        }
+
+        if (now >= _dodgeUntil)
+        {
+            return false;
+        }
+
+        // The dash goes where the stick points, so the stick is set a frame before the button.
+        _thumbs.Steer(hud.Joystick, _dodgeDirection);
+        if (_dashPending && _thumbs.IsSteering)
+        {
+            _thumbs.PressStrafe(hud.StrafeButton);
+            _dashPending = false;
+            _dashReadyAt = now + DashRecovery;
+        }
+
+        return true;
+    }
+
+    // Across the lane, to the side that leaves more room before a wall, the middle breaking ties.
+    private static Vector3 DodgeSide(Vector3 hero, Vector3 laneDirection)
+    {
+        var side = new Vector3(laneDirection.Z, 0f, -laneDirection.X);
+        var room = WallRoom(hero + (side * 4f)) - WallRoom(hero - (side * 4f));
+        if (MathF.Abs(room) > 0.5f)
+        {
+            return room > 0f ? side : -side;
+        }
+
+        return Vector3.Dot(side, -hero) >= 0f ? side : -side;
+    }
+
+    private void StrikeWhenInReach(HUDWindowMediator hud, Vector3 hero, float now)
+    {
+        if (now < _attackReadyAt)
         {
             return;
         }
 
-        _session.Host.Input.BeginTouch(AttackFinger, Centre(hud.AttackButton.SceneObject.GetComponent<Graphic>()!));
-        _attackDown = true;
-        _attackFramesLeft = AttackHoldFrames;
-    }
-
-    private void ReleaseAttackWhenHeld()
-    {
-        if (_attackDown && --_attackFramesLeft <= 0)
-        {
-            Lift(ref _attackDown, AttackFinger);
-        }
-    }
-
-    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
-
-    /// <summary>The way out of every melee wind-up close to the hero, or null when there is none.</summary>
-    private Vector3? MeleeThreat(Vector3 heroPosition)
-    {
-        _meleeWarnings.Clear();
-        foreach (var root in Platform.Scenes.ActiveScene.RootObjects)
-        {
-            if (root.IsAlive())
-            {
-                root.GetComponentsInChildren(_meleeWarnings);
-            }
-        }
-
-        var away = Vector3.Zero;
-        foreach (var warning in _meleeWarnings)
-        {
-            var fromWarning = Flat(heroPosition - warning.Transform.Position);
-            var distance = fromWarning.Length();
-            if (distance < 2.2f)
-            {
-                away += distance > 1e-3f ? fromWarning / distance : Vector3.UnitX;
-            }
-        }
-
-        return away.LengthSquared() > 1e-6f ? Vector3.Normalize(away) : null;
-    }
-
-    private EnemyLeapAttackNotificationEffectMediator? NewLeapWarning()
-    {
-        _warnings.Clear();
-        foreach (var root in Platform.Scenes.ActiveScene.RootObjects)
-        {
-            if (root.IsAlive())
-            {
-                root.GetComponentsInChildren(_warnings);
-            }
-        }
-
-        foreach (var warning in _warnings)
-        {
-            if (_seenWarnings.Add(warning))
-            {
-                return warning;
-            }
-        }
-
-        return null;
-    }
-
-    private void Steer(HUDWindowMediator hud, Vector3 worldDirection)
-    {
-        var input = _session.Host.Input;
-        var stick = hud.Joystick;
-        var centre = Centre(stick.Background?.SceneObject.GetComponent<Graphic>() ?? stick.SceneObject.GetComponent<Graphic>()!);
-        if (worldDirection.LengthSquared() < 1e-6f)
-        {
-            Lift(ref _stickDown, StickFinger);
-            return;
-        }
-
-        var thumb = centre + (StickInput(worldDirection) * StickRadius(stick));
-        if (!_stickDown)
-        {
-            input.BeginTouch(StickFinger, centre);
-            _stickDown = true;
-        }
-
-        input.MoveTouch(StickFinger, thumb);
-    }
-
-    /// <summary>The stick deflection (screen pixels direction, y down) whose camera-relative direction points along <paramref name="world"/>.</summary>
-    private static Vector2 StickInput(Vector3 world)
-    {
-        var camera = Platform.MainCamera!.Transform;
-        var right = new Vector2(camera.Right.X, camera.Right.Z);
-        var forward = new Vector2(camera.Forward.X, camera.Forward.Z);
-        var target = new Vector2(world.X, world.Z);
-
-        // Solve right * x + forward * z = target for (x, z).
-        var determinant = (right.X * forward.Y) - (forward.X * right.Y);
-        var x = ((target.X * forward.Y) - (forward.X * target.Y)) / determinant;
-        var z = ((right.X * target.Y) - (target.X * right.Y)) / determinant;
-        var stick = Vector2.Normalize(new Vector2(x, z));
-        return new Vector2(stick.X, -stick.Y);
-    }
-
-    private static float StickRadius(Joystick stick)
-    {
-        var graphic = stick.Background?.SceneObject.GetComponent<Graphic>() ?? stick.SceneObject.GetComponent<Graphic>()!;
-        return graphic.ScreenRect.Width * 0.45f;
-    }
-
-    // The registered enemies only: a dying one leaves the provider at once, its body a second later.
-    private ActorMediator? NearestEnemy(Vector3 from)
-    {
-        ActorMediator? best = null;
-        var bestDistance = float.MaxValue;
         foreach (var enemy in _session.Scene.Enemies.Enemies)
         {
-            var distance = Vector3.Distance(from, enemy.Mediator.Transform.Position);
-            if (enemy.Mediator.IsAlive() && distance < bestDistance)
+            // The boss shrugs blows off; a swing at it only wastes the recovery.
+            if (enemy.Type != EnemyType.Boss_Ozzarn && Vector3.Distance(hero, ArenaSight.Flat(enemy.Mediator.Transform.Position)) <= StrikeReach)
             {
-                best = enemy.Mediator;
-                bestDistance = distance;
+                _thumbs.PressAttack(hud.AttackButton);
+                _attackReadyAt = now + AttackRecovery;
+                return;
+            }
+        }
+    }
+
+    // The nearest enemy that can be hurt, preferring one that is not winding up.
+    private Enemy? ChooseTarget(Vector3 hero)
+    {
+        Enemy? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var enemy in _session.Scene.Enemies.Enemies)
+        {
+            var position = enemy.Mediator.Transform.Position;
+            if (enemy.Type == EnemyType.Boss_Ozzarn || !enemy.Mediator.IsAlive())
+            {
+                continue;
+            }
+
+            var score = Vector3.Distance(hero, ArenaSight.Flat(position)) + (_sight.IsWindingUp(position) ? 3f : 0f);
+            if (score < bestScore)
+            {
+                best = enemy;
+                bestScore = score;
             }
         }
 
         return best;
     }
 
-    private void Lift(ref bool down, int finger)
+    /// <summary>The stick direction whose next step scores best, or zero when standing still is best.</summary>
+    private Vector3 BestDirection(Vector3 hero, Enemy? target, bool approach)
     {
-        if (down)
+        var best = Vector3.Zero;
+        var bestScore = Score(hero, target, approach);
+        for (var i = 0; i < Directions; i++)
         {
-            _session.Host.Input.EndTouch(finger);
-            down = false;
+            var angle = i * MathF.Tau / Directions;
+            var direction = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
+            var step = hero + (direction * LookAhead);
+            var score = Score(Vector3.Clamp(step, new Vector3(-Wall, 0f, -Wall), new Vector3(Wall, 0f, Wall)), target, approach);
+            if (score > bestScore + 1e-3f)
+            {
+                best = direction;
+                bestScore = score;
+            }
         }
+
+        return best;
     }
 
-    private static Vector2 Centre(Graphic graphic)
+    /// <summary>How good a spot is: out of discs, lanes and the boss's reach, off walls, near the target.</summary>
+    private float Score(Vector3 spot, Enemy? target, bool approach)
     {
-        var rect = graphic.ScreenRect;
-        return new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
+        var score = 0f;
+        foreach (var disc in _sight.Discs)
+        {
+            score -= 100f * MathF.Max(0f, DiscKeepOut - Vector3.Distance(spot, disc.Position));
+        }
+
+        foreach (var lane in _sight.Lanes)
+        {
+            score -= 60f * MathF.Max(0f, LaneKeepOut - DistanceToLane(spot, lane.Start, lane.Direction));
+        }
+
+        foreach (var enemy in _session.Scene.Enemies.Enemies)
+        {
+            var distance = Vector3.Distance(spot, ArenaSight.Flat(enemy.Mediator.Transform.Position));
+            if (enemy.Type == EnemyType.Boss_Ozzarn)
+            {
+                score -= 60f * MathF.Max(0f, BossKeepOut - distance);
+            }
+            else if (!ReferenceEquals(enemy, target) && !(approach && IsBeside(enemy, target!)))
+            {
+                // Others close by can start a wind-up at any moment, and a crowd corners the hero;
+                // those bunched with the target are fought with it, their discs still steering.
+                score -= (6f * MathF.Max(0f, 1.6f - distance)) + MathF.Max(0f, 3f - distance);
+            }
+        }
+
+        score -= (20f * MathF.Max(0f, 2f - WallRoom(spot))) + (0.3f * spot.Length());
+        if (target is not null)
+        {
+            var toTarget = Vector3.Distance(spot, ArenaSight.Flat(target.Mediator.Transform.Position));
+            score -= approach ? 4f * toTarget : 2f * MathF.Abs(toTarget - WaitingDistance);
+        }
+
+        return score;
+    }
+
+    private static bool IsBeside(Enemy enemy, Enemy target) =>
+        Vector3.Distance(enemy.Mediator.Transform.Position, target.Mediator.Transform.Position) < 1.2f;
+
+    private static float WallRoom(Vector3 spot) => Wall - MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Z));
+
+    private static float DistanceToLane(Vector3 spot, Vector3 start, Vector3 direction)
+    {
+        var along = Math.Clamp(Vector3.Dot(spot - start, direction), 0f, LaneLength);
+        return Vector3.Distance(spot, start + (direction * along));
     }
 }

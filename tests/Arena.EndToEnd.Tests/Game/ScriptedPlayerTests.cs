@@ -1,0 +1,44 @@
+using Arena.EndToEnd.Tests.Support;
+using Arena.Engine;
+using Arena.Game.UI.General.Windows.Start;
+using Arena.Game.UI.General.Windows.Victory;
+using R3;
+
+namespace Arena.EndToEnd.Tests.Game;
+
+/// <summary>A whole fight played through the HUD's touch controls by a scripted player.</summary>
+public sealed class ScriptedPlayerTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_scripted_player_wins_all_seventeen_waves(int seed)
+    {
+        using var game = GameSession.Start(seed);
+        var player = new ScriptedPlayer(game);
+        game.Tap(GameSession.Find<StartWindowMediator>()!.PlayButton);
+        Assert.True(game.RunUntil(() => game.Scene.Hero.Hero.CurrentValue is not null, 2f));
+        var hits = new List<string>();
+        var heroActor = game.Scene.Hero.Hero.CurrentValue!;
+        heroActor.HealthContainer.CurrentHealth.Subscribe(h =>
+        {
+            var near = string.Join("/", game.Scene.Enemies.Enemies.Select(e =>
+                $"{e.Type}:{System.Numerics.Vector3.Distance(e.Mediator.Transform.Position, heroActor.Mediator.Transform.Position):0.0}"));
+            hits.Add($"{h}@w{game.Scene.Waves.CurrentWaveNumber.CurrentValue} t{Platform.Time.Time:0.0} pos{heroActor.Mediator.Transform.Position} [{near}]");
+        });
+
+        // 17 waves with their 4 s openings and 2 s spawns: well under 15 minutes of game time.
+        for (var frame = 0; frame < 15 * 60 * 60 && !game.Scene.Victory.IsVictory.CurrentValue && !game.Scene.Defeat.IsDefeat.CurrentValue; frame++)
+        {
+            player.PlayFrame();
+        }
+
+        Assert.False(game.Scene.Defeat.IsDefeat.CurrentValue, $"defeated in wave {game.Scene.Waves.CurrentWaveNumber.CurrentValue}; health {string.Join(", ", hits)}");
+        Assert.True(game.Scene.Victory.IsVictory.CurrentValue, $"no victory; in wave {game.Scene.Waves.CurrentWaveNumber.CurrentValue}");
+        Assert.True(game.RunUntil(() => GameSession.Find<VictoryWindowMediator>() is not null, 2f));
+        Assert.Empty(game.Log.Errors);
+    }
+}

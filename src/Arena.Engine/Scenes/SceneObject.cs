@@ -4,7 +4,7 @@ namespace Arena.Engine.Scenes;
 /// A named object in a scene: a transform, components and children.
 /// Destroying it marks it (and its children) destroyed at once; the engine removes it after the step.
 /// </summary>
-public sealed class SceneObject
+public sealed partial class SceneObject
 {
     private readonly List<Component> _components = new(4);
     private readonly SceneWorld _world;
@@ -68,94 +68,6 @@ public sealed class SceneObject
 
     /// <summary>Turns the object on or off; inactive objects get no update hooks.</summary>
     public void SetActive(bool active) => ActiveSelf = active;
-
-    /// <summary>Creates and attaches a component.</summary>
-    public T AddComponent<T>()
-        where T : Component, new() => AddComponent(new T());
-
-    /// <summary>Attaches a component built by the caller (a template sets its references this way).</summary>
-    public T AddComponent<T>(T component)
-        where T : Component
-    {
-        ArgumentNullException.ThrowIfNull(component);
-        if (IsDestroyed)
-        {
-            throw new InvalidOperationException($"Cannot add {typeof(T).Name} to destroyed object '{Name}'.");
-        }
-
-        component.Attach(this);
-        _components.Add(component);
-        _world.Register(component);
-        component.RunAwake();
-        return component;
-    }
-
-    /// <summary>The first live component assignable to <typeparamref name="T"/>, or null.</summary>
-    public T? GetComponent<T>()
-        where T : class
-    {
-        foreach (var component in _components)
-        {
-            if (component is T match && !component.IsDestroyed)
-            {
-                return match;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>Like <see cref="GetComponent{T}"/>, searching this object then its children depth first.</summary>
-    public T? GetComponentInChildren<T>()
-        where T : class
-    {
-        var own = GetComponent<T>();
-        if (own is not null)
-        {
-            return own;
-        }
-
-        foreach (var child in Transform.Children)
-        {
-            var found = child.SceneObject.GetComponentInChildren<T>();
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>Adds every live component of type <typeparamref name="T"/> in this subtree to <paramref name="results"/>.</summary>
-    public void GetComponentsInChildren<T>(List<T> results)
-        where T : class
-    {
-        foreach (var component in _components)
-        {
-            if (component is T match && !component.IsDestroyed)
-            {
-                results.Add(match);
-            }
-        }
-
-        foreach (var child in Transform.Children)
-        {
-            child.SceneObject.GetComponentsInChildren(results);
-        }
-    }
-
-    /// <summary>Destroys one component now; it counts as absent at once.</summary>
-    public void DestroyComponent(Component component)
-    {
-        if (component.SceneObject != this || component.IsDestroyed)
-        {
-            return;
-        }
-
-        component.MarkDestroyed();
-        _world.QueueRemoval(component);
-    }
 
     /// <inheritdoc />
     public override string ToString() => IsDestroyed ? $"{Name} (destroyed)" : Name;

@@ -6,8 +6,6 @@ using Arena.Engine.Diagnostics.CrashReporting;
 using Arena.Engine.Hosting;
 using Arena.Engine.Scenes;
 using Arena.Engine.UI;
-using Arena.Game.Logic.Scenes.Bootstrap;
-using Arena.Game.Logic.Scenes.Main.Installers;
 using Arena.Game.UI.General.Windows.Start;
 using BenchmarkDotNet.Attributes;
 
@@ -40,9 +38,7 @@ public class FullFightBenchmarks
         _host.Input.SetScreenSize(new Vector2(1280, 720));
         _crashFolder = Directory.CreateTempSubdirectory("ozzarn-bench-").FullName;
         CrashReportingClient.Configure(_host.Engine, new CrashReportingOptions { ReportDirectory = _crashFolder, GameVersion = "bench" });
-        var content = _content.Value;
-        content.RegisterWith(Platform.Assets);
-        new GameBootstrapper(content.MainSceneObjects, new MainSceneInstaller()).Start(_host);
+        _content.Value.StartGame(_host);
         _host.RunSeconds(0.5f);
         PressPlay();
         _host.RunSeconds(8f);

@@ -2,7 +2,11 @@ using Arena.Content.Interface;
 using Arena.Content.Sprites;
 using Arena.Content.World;
 using Arena.Engine.Assets;
+using Arena.Engine.Container;
+using Arena.Engine.Hosting;
 using Arena.Engine.Scenes;
+using Arena.Game.Logic.Scenes.Bootstrap;
+using Arena.Game.Logic.Scenes.Main.Installers;
 
 namespace Arena.Content;
 
@@ -37,6 +41,17 @@ public sealed class ArenaContent
 
     /// <summary>The objects placed in "Main" before its container starts: the camera and the counters.</summary>
     public Template MainSceneObjects => World.MainSceneObjects;
+
+    /// <summary>
+    /// Starts the game on a host: the content registered with its catalogue, then the bootstrap
+    /// scene and "Main", whose containers run the main-scene installer and then <paramref name="extraMainSceneInstallers"/>.
+    /// </summary>
+    public GameContainer StartGame(EngineHost host, params Installer[] extraMainSceneInstallers)
+    {
+        RegisterWith(host.Engine.Assets);
+        Installer[] installers = [new MainSceneInstaller(), .. extraMainSceneInstallers];
+        return new GameBootstrapper(MainSceneObjects, installers).Start(host);
+    }
 
     /// <summary>Registers every code-built template with the catalogue under its key.</summary>
     public void RegisterWith(AssetCatalogue catalogue)

@@ -1,12 +1,9 @@
 using System.Globalization;
-using Arena.Desktop;
 using Arena.Content;
-using Arena.Engine;
+using Arena.Desktop;
 using Arena.Engine.Hosting;
 using Arena.Engine.Raylib;
 using Arena.Engine.Raylib.Screenshots;
-using Arena.Game.Logic.Scenes.Bootstrap;
-using Arena.Game.Logic.Scenes.Main.Installers;
 
 var options = CommandLineOptions.Parse(args, out var error);
 if (options is null)
@@ -60,10 +57,4 @@ if (options.Frames > 0)
 
 return options.ScreenshotPath is null || host.LastScreenshotSaved ? 0 : 1;
 
-// The game: content registered with the catalogue, then the bootstrap scene and "Main".
-static void StartGame(EngineHost host)
-{
-    var content = new ArenaContent();
-    content.RegisterWith(Platform.Assets);
-    new GameBootstrapper(content.MainSceneObjects, new MainSceneInstaller()).Start(host);
-}
+static void StartGame(EngineHost host) => new ArenaContent().StartGame(host);

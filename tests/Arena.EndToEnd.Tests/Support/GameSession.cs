@@ -6,8 +6,6 @@ using Arena.Engine.Diagnostics.CrashReporting;
 using Arena.Engine.Hosting;
 using Arena.Engine.Scenes;
 using Arena.Engine.UI;
-using Arena.Game.Logic.Scenes.Bootstrap;
-using Arena.Game.Logic.Scenes.Main.Installers;
 
 namespace Arena.EndToEnd.Tests.Support;
 
@@ -52,10 +50,8 @@ internal sealed class GameSession : IDisposable
         host.Input.SetScreenSize(ScreenSize);
         var crashFolder = Directory.CreateTempSubdirectory("ozzarn-e2e-").FullName;
         CrashReportingClient.Configure(host.Engine, new CrashReportingOptions { ReportDirectory = crashFolder, GameVersion = "e2e" });
-        var content = SharedContent.Value;
-        content.RegisterWith(Platform.Assets);
         var probes = new SceneProbeHolder();
-        new GameBootstrapper(content.MainSceneObjects, new MainSceneInstaller(), new SceneProbeInstaller(probes)).Start(host);
+        SharedContent.Value.StartGame(host, new SceneProbeInstaller(probes));
         var session = new GameSession(host, log, crashFolder, probes);
         session.RunSeconds(0.5f);
         return session;

@@ -1,12 +1,15 @@
 using System.Numerics;
 using Arena.Game.UI.Interfaces;
 using R3;
+using Arena.Game.UI.General.Windows.HUD;
 
 namespace Arena.EndToEnd.Tests.Content;
 
 /// <summary>An open fight screen without a window: the test holds the stick and the buttons.</summary>
 internal sealed class WorldHudStandIn : IHUDWindow
 {
+    public HUDWindowReferences References => default;
+
     private readonly ReactiveProperty<bool> _attack = new(false);
     private readonly ReactiveProperty<bool> _strafe = new(false);
     private readonly ReactiveProperty<Vector2> _stick = new(Vector2.Zero);

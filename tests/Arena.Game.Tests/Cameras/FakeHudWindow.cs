@@ -1,12 +1,15 @@
 using System.Numerics;
 using Arena.Game.UI.Interfaces;
 using R3;
+using Arena.Game.UI.General.Windows.HUD;
 
 namespace Arena.Game.Tests.Cameras;
 
 /// <summary>A HUD whose joystick the test holds and lets go.</summary>
 internal sealed class FakeHudWindow : IHUDWindow
 {
+    public HUDWindowReferences References => default;
+
     private readonly ReactiveProperty<bool> _false = new(false);
     private readonly ReactiveProperty<Vector2> _joystickInput = new(Vector2.Zero);
 

@@ -1,12 +1,15 @@
 using System.Numerics;
 using Arena.Game.UI.Interfaces;
 using R3;
+using Arena.Game.UI.General.Windows.HUD;
 
 namespace Arena.Game.Tests.Input;
 
 /// <summary>A HUD whose flags and joystick the test sets directly.</summary>
 internal sealed class FakeHUDWindow : IHUDWindow
 {
+    public HUDWindowReferences References => default;
+
     public ReactiveProperty<bool> Opened { get; } = new(false);
 
     public ReactiveProperty<bool> AttackHeld { get; } = new(false);

@@ -26,5 +26,5 @@ public interface IHUDWindow
     /// The spawned copy's parts (its mediator, the wave row, the boss bar); empty until the first opening
     /// completes, which is also what a HUD that spawns nothing hands out.
     /// </summary>
-    HUDWindowReferences References => default;
+    HUDWindowReferences References { get; }
 }

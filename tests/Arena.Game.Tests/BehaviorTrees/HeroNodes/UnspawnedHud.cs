@@ -1,12 +1,15 @@
 using System.Numerics;
 using Arena.Game.UI.Interfaces;
 using R3;
+using Arena.Game.UI.General.Windows.HUD;
 
 namespace Arena.Game.Tests.BehaviorTrees.HeroNodes;
 
 /// <summary>A HUD still loading: nothing held, and its references empty.</summary>
 internal sealed class UnspawnedHud : IHUDWindow
 {
+    public HUDWindowReferences References => default;
+
     public ReadOnlyReactiveProperty<bool> IsOpened { get; } = new ReactiveProperty<bool>(false);
 
     public ReadOnlyReactiveProperty<bool> IsAttackButtonClicked { get; } = new ReactiveProperty<bool>(false);

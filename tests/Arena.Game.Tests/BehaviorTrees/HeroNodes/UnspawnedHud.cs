@@ -1,7 +1,7 @@
 using System.Numerics;
+using Arena.Game.UI.General.Windows.HUD;
 using Arena.Game.UI.Interfaces;
 using R3;
-using Arena.Game.UI.General.Windows.HUD;
 
 namespace Arena.Game.Tests.BehaviorTrees.HeroNodes;
 

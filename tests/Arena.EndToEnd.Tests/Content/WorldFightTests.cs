@@ -64,12 +64,14 @@ public sealed class WorldFightTests
         var brute = arena.SpawnEnemy(EnemyType.Skeleton_v4, HeroStart + new Vector3(0.9f, 0f, 0f));
         arena.Hud.HoldAttack(true);
 
-        // Timeline: blows at 0, 0.8, 1.6 and 2.4 s; the brute has 4 health.
+        // Timeline: blows at 0, 2, 4 and 6 s, as the attack ring refills; the brute has 4 health.
         arena.Host.RunSeconds(0.4f);
         Assert.Equal(3, brute.HealthContainer.CurrentHealth.CurrentValue);
-        arena.Host.RunSeconds(0.8f);
-        Assert.Equal(2, brute.HealthContainer.CurrentHealth.CurrentValue);
         arena.Host.RunSeconds(1.4f);
+        Assert.Equal(3, brute.HealthContainer.CurrentHealth.CurrentValue);
+        arena.Host.RunSeconds(0.4f);
+        Assert.Equal(2, brute.HealthContainer.CurrentHealth.CurrentValue);
+        arena.Host.RunSeconds(4.0f);
         Assert.Equal(0, brute.HealthContainer.CurrentHealth.CurrentValue);
         Assert.DoesNotContain(brute, arena.Enemies);
     }

@@ -18,9 +18,9 @@ internal sealed class ScriptedPlayer
 {
     private const float Wall = 7.4f;
 
-    // The hero's own numbers: a blow reaches 1.2, the attack recovers in 0.8 s, the dash in 1.5 s.
+    // The hero's own numbers: a blow reaches 1.2, the attack recovers in 2 s (as its ring refills), the dash in 1.5 s.
     private const float StrikeReach = 1.1f;
-    private const float AttackRecovery = 0.85f;
+    private const float AttackRecovery = 2.05f;
     private const float DashRecovery = 1.6f;
     private const float DodgeSeconds = 0.35f;
 

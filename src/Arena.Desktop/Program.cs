@@ -1,6 +1,7 @@
 using System.Globalization;
 using Arena.Content;
 using Arena.Desktop;
+using Arena.Engine.Diagnostics;
 using Arena.Engine.Hosting;
 using Arena.Engine.Raylib;
 using Arena.Engine.Raylib.Screenshots;
@@ -26,11 +27,18 @@ if (options.CheckScreenshotPath is { } checkedPath)
     return verdict.IsPicture ? 0 : 1;
 }
 
+// The log goes to standard error and, when the user has a state folder, to a file there too.
+var logSinks = new List<ILogSink> { new StandardErrorLogSink() };
+if (StateDirectory.ForCurrentUser() is { } stateFolder)
+{
+    logSinks.Add(new FileLogSink(Path.Combine(stateFolder, "log.txt")));
+}
+
 RaylibHost host;
 try
 {
     host = new RaylibHost(
-        new EngineOptions { IsEditor = options.Editor },
+        new EngineOptions { IsEditor = options.Editor, LogSinks = logSinks },
         new RaylibWindowOptions
         {
             Width = options.Width,

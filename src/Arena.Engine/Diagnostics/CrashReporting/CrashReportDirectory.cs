@@ -4,29 +4,15 @@ namespace Arena.Engine.Diagnostics.CrashReporting;
 public static class CrashReportDirectory
 {
     /// <summary>The folder below the state directory.</summary>
-    public static readonly string RelativePath = Path.Combine("ozzarn-arena", "crashes");
+    public static readonly string RelativePath = Path.Combine(StateDirectory.Name, "crashes");
 
     /// <summary>The default crash folder, or null when neither a state nor a home directory is known.</summary>
     /// <param name="stateHome">The value of XDG_STATE_HOME; only an absolute path counts, as the XDG rules say.</param>
     /// <param name="home">The user's home directory.</param>
-    public static string? Resolve(string? stateHome, string? home)
-    {
-        if (!string.IsNullOrEmpty(stateHome) && Path.IsPathRooted(stateHome))
-        {
-            return Path.Combine(stateHome, RelativePath);
-        }
-
-        if (!string.IsNullOrEmpty(home))
-        {
-            return Path.Combine(home, ".local", "state", RelativePath);
-        }
-
-        return null;
-    }
+    public static string? Resolve(string? stateHome, string? home) =>
+        StateDirectory.Resolve(stateHome, home) is { } state ? Path.Combine(state, "crashes") : null;
 
     /// <summary>The default crash folder for the current user.</summary>
     public static string? ForCurrentUser() =>
-        Resolve(
-            Environment.GetEnvironmentVariable("XDG_STATE_HOME"),
-            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        StateDirectory.ForCurrentUser() is { } state ? Path.Combine(state, "crashes") : null;
 }

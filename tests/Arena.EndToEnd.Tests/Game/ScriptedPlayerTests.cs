@@ -1,5 +1,7 @@
 using Arena.EndToEnd.Tests.Support;
 using Arena.Engine;
+using Arena.Game.Data.Static.Enums;
+using Arena.Game.UI.General.Windows.HUD;
 using Arena.Game.UI.General.Windows.Start;
 using Arena.Game.UI.General.Windows.Victory;
 using R3;
@@ -31,14 +33,30 @@ public sealed class ScriptedPlayerTests
         });
 
         // 17 waves with their 4 s openings and 2 s spawns: well under 15 minutes of game time.
+        var bossBarShown = false;
         for (var frame = 0; frame < 15 * 60 * 60 && !game.Scene.Victory.IsVictory.CurrentValue && !game.Scene.Defeat.IsDefeat.CurrentValue; frame++)
         {
             player.PlayFrame();
+            bossBarShown |= BossIsUp(game) && GameSession.Find<HUDWindowMediator>()!.BossHealthCanvasGroup.Alpha > 0.99f;
         }
 
         Assert.False(game.Scene.Defeat.IsDefeat.CurrentValue, $"defeated in wave {game.Scene.Waves.CurrentWaveNumber.CurrentValue}; health {string.Join(", ", hits)}");
         Assert.True(game.Scene.Victory.IsVictory.CurrentValue, $"no victory; in wave {game.Scene.Waves.CurrentWaveNumber.CurrentValue}");
         Assert.True(game.RunUntil(() => GameSession.Find<VictoryWindowMediator>() is not null, 2f));
+        Assert.True(bossBarShown, "the boss's health bar never showed while the boss was up");
         Assert.Empty(game.Log.Errors);
+    }
+
+    private static bool BossIsUp(GameSession game)
+    {
+        foreach (var enemy in game.Scene.Enemies.Enemies)
+        {
+            if (enemy.Type == EnemyType.Boss_Ozzarn)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

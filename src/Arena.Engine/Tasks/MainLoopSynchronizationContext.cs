@@ -14,18 +14,6 @@ public sealed class MainLoopSynchronizationContext : SynchronizationContext
     /// <summary>Creates a context whose failures go to <paramref name="report"/>.</summary>
     public MainLoopSynchronizationContext(Action<Exception> report) => _report = report;
 
-    /// <summary>Number of items waiting to run.</summary>
-    public int Pending
-    {
-        get
-        {
-            lock (_gate)
-            {
-                return _incoming.Count;
-            }
-        }
-    }
-
     /// <inheritdoc />
     public override void Post(SendOrPostCallback d, object? state)
     {

@@ -1,6 +1,6 @@
 namespace Arena.Engine.Container;
 
-/// <summary>One type binding as declared; the object itself also serves as its Autofac key.</summary>
+/// <summary>One type binding as declared.</summary>
 internal sealed class Binding : IBinding
 {
     public Binding(Type implementation, Type[] services)

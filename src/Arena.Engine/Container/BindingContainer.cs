@@ -60,7 +60,7 @@ internal sealed class BindingContainer : IBindingContainer
             // Externally owned: the container disposes in binding order itself; Autofac would use creation order.
             var registration = builder.RegisterType(binding.Implementation)
                 .As(binding.Services)
-                .Keyed(binding, binding.Implementation)
+                .Keyed(new StartUpKey(i), binding.Implementation)
                 .SingleInstance()
                 .ExternallyOwned();
             if (binding.IsDisposable)

@@ -28,8 +28,9 @@ public sealed partial class GameContainer
 
     private void CreateStartUpObjects(IReadOnlyList<Binding> bindings)
     {
-        foreach (var binding in bindings)
+        for (var i = 0; i < bindings.Count; i++)
         {
+            var binding = bindings[i];
             if (!binding.StartsWithContainer)
             {
                 continue;
@@ -37,7 +38,7 @@ public sealed partial class GameContainer
 
             try
             {
-                _scope.ResolveKeyed(binding, binding.Implementation);
+                _scope.ResolveKeyed(new StartUpKey(i), binding.Implementation);
             }
             catch (Exception exception)
             {

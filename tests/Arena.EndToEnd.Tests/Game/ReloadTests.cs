@@ -1,7 +1,5 @@
 using Arena.EndToEnd.Tests.Support;
 using Arena.Engine;
-using Arena.Game.UI.General.Windows.Defeat;
-using Arena.Game.UI.General.Windows.Start;
 
 namespace Arena.EndToEnd.Tests.Game;
 
@@ -18,16 +16,28 @@ public sealed class ReloadTests
         {
             // Each round measures the fresh start screen, then loses and reloads.
             counts.Add((Platform.Current.UpdateFrames.Count, Platform.Current.FixedFrames.Count, Platform.Scenes.ActiveScene.RootObjects.Count));
-            var scene = game.Scene;
-            game.Tap(GameSession.Find<StartWindowMediator>()!.PlayButton);
-            Assert.True(game.RunUntil(() => GameSession.Find<DefeatWindowMediator>() is not null, 300f), $"round {round}: no defeat");
-            game.Tap(GameSession.Find<DefeatWindowMediator>()!.ReloadButton);
-            Assert.True(game.RunUntil(() => !ReferenceEquals(game.Scene, scene), 2f), $"round {round}: no reload");
-            game.RunSeconds(0.5f);
+            ReloadCycles.LoseAndReload(game, round);
         }
 
         Assert.All(counts, c => Assert.Equal(counts[0], c));
         Assert.Equal(5, game.Probes.Loads);
         Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Hundreds_of_reloads_keep_the_managed_heap_flat()
+    {
+        const int Cycles = 300;
+        using var game = GameSession.Start();
+
+        // Warm up first, so caches filled once per run (assets, trees, reflection) are not counted.
+        ReloadCycles.Run(game, 10);
+        var before = ReloadCycles.ManagedHeapAfterFullCollection();
+        ReloadCycles.Run(game, Cycles);
+        var grown = ReloadCycles.ManagedHeapAfterFullCollection() - before;
+
+        // A scene left behind costs tens of kilobytes a cycle; a flat heap only drifts by noise.
+        const long Bound = 6 * 1024 * 1024;
+        Assert.True(grown < Bound, $"{Cycles} reloads grew the managed heap by {grown / 1024} KB.");
     }
 }

@@ -1,4 +1,5 @@
 using Arena.Engine;
+using Arena.Engine.Ecs;
 using Arena.Engine.Hosting;
 using Arena.Engine.Scenes;
 using Arena.Game.Data.Runtime;
@@ -28,8 +29,34 @@ public sealed class HeroEntityTests
 
         LoadMainAgain(host);
         Assert.Equal(2, heroes.Count);
-        Assert.Equal(heroes, HeroObjects(ecs));
         Assert.True(heroes[0].IsDestroyed);
+        Assert.Equal(new[] { heroes[1] }, HeroObjects(ecs));
+        Assert.Equal(2, ecs.GetFilter<HeroTag>().End().Count);
+    }
+
+    [Fact]
+    public void An_unloaded_heros_entity_stays_but_no_longer_holds_its_scene_objects()
+    {
+        using var host = GameTestHost.Create(out _);
+        using var ecs = new EcsService();
+        var firstHero = new WeakReference<SceneObject>(null!);
+        Platform.Scenes.Register("Main", new ActionSceneBuilder(_ => SpawnHeroHeldWeakly(ecs, firstHero)));
+        Platform.Scenes.LoadSceneNow("Main");
+        var firstEntity = Assert.Single(Entities(ecs.GetFilter<HeroTag>().End()));
+
+        // The engine may hold the latest destroyed objects until its next destroy, so look one load later.
+        LoadMainAgain(host);
+        LoadMainAgain(host);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.True(ecs.GetPool<HeroTag>().Has(firstEntity));
+        Assert.False(ecs.GetPool<TransformComponent>().Has(firstEntity));
+        Assert.False(ecs.GetPool<SceneObjectComponent>().Has(firstEntity));
+        Assert.False(firstHero.TryGetTarget(out _), "The unloaded hero's object is still reachable.");
+        Assert.Single(HeroObjects(ecs));
+        Assert.Equal(3, ecs.GetFilter<HeroTag>().End().Count);
     }
 
     [Fact]
@@ -52,8 +79,12 @@ public sealed class HeroEntityTests
             components.Select(c => c.Pool!.ComponentType));
 
         LoadMainAgain(host);
+        host.RunFrame(HeadlessHost.DefaultDelta);
         Assert.Same(entities, EntitiesObject());
         Assert.Equal(2, entities.ChildCount);
+        // The unloaded hero's entity keeps only its tag.
+        var tagOnly = Assert.Single(entityObject.Components.OfType<EcsComponentDebug>(), c => !c.IsDestroyed);
+        Assert.Equal(typeof(HeroTag), tagOnly.Pool!.ComponentType);
     }
 
     [Fact]
@@ -78,6 +109,18 @@ public sealed class HeroEntityTests
             provider.Provider(hero);
         }));
 
+    // Kept out of the test's frame so no local holds the hero once it returns.
+    private static void SpawnHeroHeldWeakly(EcsService ecs, WeakReference<SceneObject> firstHero)
+    {
+        var hero = Platform.CreateObject("Hero");
+        if (!firstHero.TryGetTarget(out _))
+        {
+            firstHero.SetTarget(hero);
+        }
+
+        new HeroEntityProvider(ecs, new TransformComponentProvider(ecs), new SceneObjectComponentProvider(ecs)).Provider(hero);
+    }
+
     private static void LoadMainAgain(HeadlessHost host)
     {
         Platform.Scenes.LoadScene("Main");
@@ -98,6 +141,17 @@ public sealed class HeroEntityTests
         }
 
         return objects;
+    }
+
+    private static List<int> Entities(EcsFilter filter)
+    {
+        var entities = new List<int>();
+        foreach (var entity in filter)
+        {
+            entities.Add(entity);
+        }
+
+        return entities;
     }
 
     private static Transform EntitiesObject()

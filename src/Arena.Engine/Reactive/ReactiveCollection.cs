@@ -12,6 +12,7 @@ public sealed class ReactiveCollection<T> : IReadOnlyList<T>, IDisposable
     private readonly List<T> _items = new();
     private readonly Subject<CollectionAddEvent<T>> _added = new();
     private readonly Subject<CollectionRemoveEvent<T>> _removed = new();
+    private ReadOnlyReactiveCollection<T>? _readOnly;
 
     /// <inheritdoc />
     public int Count => _items.Count;
@@ -48,6 +49,9 @@ public sealed class ReactiveCollection<T> : IReadOnlyList<T>, IDisposable
 
     /// <summary>Removes of this collection from now on.</summary>
     public Observable<CollectionRemoveEvent<T>> ObserveRemove() => _removed;
+
+    /// <summary>The view to hand to those who may read and observe this collection but not change it; always the same one.</summary>
+    public ReadOnlyReactiveCollection<T> AsReadOnly() => _readOnly ??= new ReadOnlyReactiveCollection<T>(this);
 
     /// <summary>A non-allocating enumerator.</summary>
     public List<T>.Enumerator GetEnumerator() => _items.GetEnumerator();

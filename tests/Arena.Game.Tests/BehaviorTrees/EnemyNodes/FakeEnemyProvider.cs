@@ -6,9 +6,11 @@ namespace Arena.Game.Tests.BehaviorTrees.EnemyNodes;
 
 internal sealed class FakeEnemyProvider : IEnemyProvider
 {
-    public ReactiveCollection<Enemy> Enemies { get; } = new();
+    private readonly ReactiveCollection<Enemy> _enemies = new();
 
-    public void Register(Enemy enemy) => Enemies.Add(enemy);
+    public ReadOnlyReactiveCollection<Enemy> Enemies => _enemies.AsReadOnly();
 
-    public void Unregister(Enemy enemy) => Enemies.Remove(enemy);
+    public void Register(Enemy enemy) => _enemies.Add(enemy);
+
+    public void Unregister(Enemy enemy) => _enemies.Remove(enemy);
 }

@@ -7,7 +7,7 @@ namespace Arena.Game.Logic.Interfaces.Providers;
 public interface IEnemyProvider
 {
     /// <summary>Read it and observe it; only <see cref="Register"/> and <see cref="Unregister"/> change it.</summary>
-    ReactiveCollection<Enemy> Enemies { get; }
+    ReadOnlyReactiveCollection<Enemy> Enemies { get; }
 
     /// <summary>Appends the enemy; the add event runs before this returns.</summary>
     void Register(Enemy enemy);

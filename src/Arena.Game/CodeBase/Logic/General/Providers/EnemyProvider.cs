@@ -8,7 +8,12 @@ public sealed class EnemyProvider : IEnemyProvider
 {
     private readonly ReactiveCollection<Enemy> _enemies = new();
 
-    public ReactiveCollection<Enemy> Enemies => _enemies;
+    public EnemyProvider()
+    {
+        Enemies = _enemies.AsReadOnly();
+    }
+
+    public ReadOnlyReactiveCollection<Enemy> Enemies { get; }
 
     public void Register(Enemy enemy) => _enemies.Add(enemy);
 

@@ -24,6 +24,7 @@ public sealed class RaylibHost : EngineHost
     private const int MinimumHeight = 180;
 
     private readonly FrameRenderer _renderer;
+    private readonly TimedStage _renderStage;
     private readonly RaylibAudio? _audio;
     private int _appliedFrameRate = int.MinValue;
     private bool _windowOpen;
@@ -69,7 +70,8 @@ public sealed class RaylibHost : EngineHost
         Engine.Input.SetScreenSize(new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight()));
         Engine.AddStage(LoopPhase.Input, new InputStage(Engine.Input, new RaylibInputDevice(), Engine.Time));
         _renderer = new FrameRenderer(Engine);
-        Engine.AddStage(LoopPhase.Render, _renderer);
+        _renderStage = new TimedStage(_renderer);
+        Engine.AddStage(LoopPhase.Render, _renderStage);
 
         _audio = RaylibAudio.TryOpen(Engine.Log);
         if (_audio is not null)
@@ -120,6 +122,9 @@ public sealed class RaylibHost : EngineHost
 
     /// <summary>True when the last screenshot asked for was written.</summary>
     public bool LastScreenshotSaved => _renderer.LastScreenshotSaved;
+
+    /// <summary>Wall-clock time the last frame's render step took: drawing, presenting and gathering the window's events.</summary>
+    public TimeSpan LastRenderTime => _renderStage.LastDuration;
 
     /// <inheritdoc />
     protected override void Dispose(bool disposing)

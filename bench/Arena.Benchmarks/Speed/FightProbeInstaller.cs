@@ -1,0 +1,17 @@
+using Arena.Engine.Container;
+
+namespace Arena.Benchmarks.Speed;
+
+/// <summary>Adds the probe to every "Main" container, after the game's own bindings.</summary>
+internal sealed class FightProbeInstaller : Installer
+{
+    private readonly FightProbeHolder _holder;
+
+    public FightProbeInstaller(FightProbeHolder holder) => _holder = holder;
+
+    public override void InstallBindings(IBindingContainer container)
+    {
+        container.BindInstance(_holder);
+        container.BindSelf<FightProbe>().NonLazy();
+    }
+}

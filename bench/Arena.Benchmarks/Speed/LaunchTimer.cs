@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Arena.Benchmarks.Speed;
+
+/// <summary>
+/// Launch to the start window on screen: the game's own program, built beside this benchmark, runs
+/// just the frames until the start window is drawn and prints its run summary as that last frame is
+/// shown (before it shuts down); a bare window process prints the same line after its first frame.
+/// </summary>
+internal static class LaunchTimer
+{
+    private const string Signal = " frames in ";
+
+    public static string ShownLine(int frames, double seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{frames}{Signal}{seconds:0.00} s");
+
+    /// <summary>The built program of the game, or null (with why) when it is not there.</summary>
+    public static string? GameProgram(out string? missing)
+    {
+        var dll = typeof(LaunchTimer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .FirstOrDefault(a => a.Key == "DesktopProgram")?.Value;
+        missing = null;
+        if (dll is null || !File.Exists(dll))
+        {
+            missing = "the game's program is not built at " + (dll ?? "an unknown path");
+            return null;
+        }
+
+        var host = Path.ChangeExtension(dll, null);
+        return File.Exists(host) ? host : dll;
+    }
+
+    /// <summary>Seconds from starting the game's program to its start window shown, or null with the failure.</summary>
+    public static double? Game(string program, int frames, out string? failure)
+    {
+        var state = Directory.CreateTempSubdirectory("ozzarn-launch-").FullName;
+        try
+        {
+            string[] args = ["--no-vsync", "--frames", frames.ToString(CultureInfo.InvariantCulture)];
+            var run = program.EndsWith(".dll", StringComparison.Ordinal)
+                ? ChildProcess.Run("dotnet", [program, .. args], Signal, StateFolder(state))
+                : ChildProcess.Run(program, args, Signal, StateFolder(state));
+            return Timed(run, out failure);
+        }
+        finally
+        {
+            Directory.Delete(state, recursive: true);
+        }
+    }
+
+    public static double? Bare(out string? failure) => Timed(ChildProcess.RunSelf([SpeedCommand.Child, "launch-bare"], Signal), out failure);
+
+    // The program writes its log into the player's state folder: a throwaway one keeps the player's untouched.
+    private static Dictionary<string, string> StateFolder(string folder) => new() { ["XDG_STATE_HOME"] = folder };
+
+    private static double? Timed(ChildProcess run, out string? failure)
+    {
+        failure = run.Failure ?? (run.SignalSeconds is null ? "it never printed its run summary" : null);
+        return failure is null ? run.SignalSeconds : null;
+    }
+}

@@ -161,6 +161,7 @@ public sealed class BehaviorTreeStoredFormTests
     }
 
     [Theory]
+    [InlineData("""{ }""", "missing required properties including: '_graph'")]
     [InlineData("""{ "_graph": { } }""", "has no \"_root\"")]
     [InlineData("""{ "_graph": null }""", "must be an object")]
     [InlineData("""{ "_graph": { "_root": { "Class": "RootNode" }, "_nodes": [] } }""", "found \"_nodes\"")]

@@ -59,7 +59,7 @@ public sealed class AudioSettings : IJsonOnDeserialized
 
             if (clips[i].Volume is not (>= 0f and <= 1f))
             {
-                throw new JsonException($"\"{entry}._volume\" is {clips[i].Volume}; a volume lies from 0 to 1.");
+                throw new JsonException(FormattableString.Invariant($"\"{entry}._volume\" is {clips[i].Volume}; a volume lies from 0 to 1."));
             }
         }
     }

@@ -7,6 +7,6 @@ public sealed class NotNegativeAttribute : DesignerValueRuleAttribute
     {
         float number when float.IsFinite(number) && number >= 0f => null,
         int number when number >= 0 => null,
-        _ => $"is {value ?? "empty"}; it must be 0 or more",
+        _ => FormattableString.Invariant($"is {value ?? "empty"}; it must be 0 or more"),
     };
 }

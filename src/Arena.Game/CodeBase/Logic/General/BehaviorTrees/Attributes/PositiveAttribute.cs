@@ -7,6 +7,6 @@ public sealed class PositiveAttribute : DesignerValueRuleAttribute
     {
         float number when float.IsFinite(number) && number > 0f => null,
         int number when number > 0 => null,
-        _ => $"is {value ?? "empty"}; it must be above 0",
+        _ => FormattableString.Invariant($"is {value ?? "empty"}; it must be above 0"),
     };
 }

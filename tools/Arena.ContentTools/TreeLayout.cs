@@ -60,7 +60,22 @@ internal sealed class TreeLayout
     {
         RootNode { Child: { } child } => [child],
         DecoratorNode { Child: { } child } => [child],
-        CompositeNode composite => composite.Children,
+        CompositeNode composite => PresentChildren(composite),
         _ => [],
     };
+
+    // An empty entry in a list of children is an absent link: it has no place on the canvas.
+    private static List<BaseBehaviorTreeNode> PresentChildren(CompositeNode composite)
+    {
+        var children = new List<BaseBehaviorTreeNode>(composite.Children.Count);
+        foreach (var child in composite.Children)
+        {
+            if (child is not null)
+            {
+                children.Add(child);
+            }
+        }
+
+        return children;
+    }
 }

@@ -38,14 +38,15 @@ internal sealed class GameSession : IDisposable
     /// <summary>The running "Main".</summary>
     public SceneProbe Scene => Probes.Current ?? throw new InvalidOperationException("\"Main\" has not been loaded.");
 
-    public static GameSession Start(int seed = 1)
+    /// <summary>Boots the game over the repository's assets, or over <paramref name="assetsDirectory"/> when given.</summary>
+    public static GameSession Start(int seed = 1, string? assetsDirectory = null)
     {
         var log = new MemoryLogSink();
         var host = new HeadlessHost(new EngineOptions
         {
             Seed = seed,
             LogSinks = new ILogSink[] { log },
-            AssetsDirectory = RepositoryPaths.Assets,
+            AssetsDirectory = assetsDirectory ?? RepositoryPaths.Assets,
         });
         host.Input.SetScreenSize(ScreenSize);
         var crashFolder = Directory.CreateTempSubdirectory("ozzarn-e2e-").FullName;

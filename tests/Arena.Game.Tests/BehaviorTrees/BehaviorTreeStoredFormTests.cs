@@ -59,6 +59,29 @@ public sealed class BehaviorTreeStoredFormTests
     }
 
     [Fact]
+    public void Empty_entries_among_children_are_read_written_and_cloned_as_absent_links()
+    {
+        using var files = new TreeFileFixture();
+        var written = JsonSerializer.Serialize(EmptyEntriesTree(), AssetJson.Options);
+        files.Write("Gaps", written);
+
+        var read = files.LoadTree("Gaps");
+        var factory = new RecordingGraphFactory();
+        var clone = factory.MakeAsync(read).Result;
+
+        Assert.Equal(written, JsonSerializer.Serialize(read, AssetJson.Options));
+        foreach (var graph in new[] { read.Graph, clone })
+        {
+            var sequence = Assert.IsType<SequenceNode>(graph.Root.Child);
+            Assert.Equal([false, true, false, true], sequence.Children.Select(c => c is not null));
+            Assert.Equal(["RootNode", "SequenceNode", "InverterNode", "SelectorNode", "ParallelNode"], graph.GetNodes().Select(n => n.GetType().Name));
+        }
+
+        Assert.Equal(clone.GetNodes(), factory.Injected);
+        Assert.Equal(BehaviorTreeNodeStatus.Success, clone.Root.Update());
+    }
+
+    [Fact]
     public void A_node_that_occurs_twice_cannot_be_written()
     {
         var shared = new ParallelNode();
@@ -73,7 +96,6 @@ public sealed class BehaviorTreeStoredFormTests
     [Theory]
     [InlineData("""{ "Class": "RootNode", "Child": { "Class": "FlyNode" } }""", "_root.Child (FlyNode): unknown node class")]
     [InlineData("""{ "Class": "RootNode", "Child": { "Class": "SequenceNode", "Children": [ { "Class": "ParallelNode" }, { "GraphPosition": {} } ] } }""", "_root.Child.Children[1]: \"Class\"")]
-    [InlineData("""{ "Class": "RootNode", "Child": { "Class": "SequenceNode", "Children": [ null ] } }""", "_root.Child.Children[0]: a list of children holds no empty entries")]
     [InlineData("""{ "Class": "RootNode", "Child": { "Class": "LimitSuccessCountNode", "_count": "many" } }""", "_root.Child (LimitSuccessCountNode): \"_count\" is not a valid Int32")]
     [InlineData("""{ "Class": "RootNode", "Child": { "Class": "LimitSuccessCountNode", "_cuont": 2 } }""", "_root.Child (LimitSuccessCountNode): \"_cuont\" is not a stored value")]
     [InlineData("""{ "Class": "RootNode", "Child": { "Class": "InverterNode", "Children": [] } }""", "_root.Child (InverterNode): \"Children\" is not a stored value")]
@@ -96,6 +118,50 @@ public sealed class BehaviorTreeStoredFormTests
     }
 
     [Theory]
+    [InlineData("SlowingEffectNode", "\"_slowIntensity\": 0", "\"_slowIntensity\" is 0; it must be above 0")]
+    [InlineData("SlowingEffectNode", "\"_slowIntensity\": -2", "\"_slowIntensity\" is -2; it must be above 0")]
+    [InlineData("EnemyLeapToHeroNode", "\"_distance\": 3", "\"_duration\" is 0; it must be above 0")]
+    [InlineData("EnemyLeapToHeroNode", "\"_distance\": -1, \"_duration\": 1", "\"_distance\" is -1; it must be 0 or more")]
+    [InlineData("HeroStrafeNode", "\"_distance\": 2, \"_duration\": 0", "\"_duration\" is 0; it must be above 0")]
+    [InlineData("EnemyAttackNotificationEffectNode", "\"_duration\": -0.5", "\"_duration\" is -0.5; it must be above 0")]
+    [InlineData("EnemyLeapAttackEffectNotificationNode", "\"_lifeTime\": 0", "\"_lifeTime\" is 0; it must be above 0")]
+    [InlineData("WaitNode", "\"_seconds\": -1", "\"_seconds\" is -1; it must be 0 or more")]
+    [InlineData("EnemyMovementNode", "\"_speed\": -1.5", "\"_speed\" is -1.5; it must be 0 or more")]
+    [InlineData("TakeEnemyHealthNode", "\"_value\": -1", "\"_value\" is -1; it must be 0 or more")]
+    [InlineData("EnemyDealDamageNode", "\"_damage\": -1", "\"_damage\" is -1; it must be 0 or more")]
+    [InlineData("IsHeroNearbyNode", "\"_distance\": -3", "\"_distance\" is -3; it must be 0 or more")]
+    [InlineData("ActorAnimationNode", "\"_animationName\": \"\"", "\"_animationName\" is empty")]
+    [InlineData("RegisterTimeIntervalNode", "\"_seconds\": 2", "\"_intervalId\" is empty")]
+    [InlineData("HasTimeIntervalNode", "\"_intervalId\": null", "\"_intervalId\" is empty")]
+    public void A_designer_value_out_of_range_or_left_out_fails_the_load_naming_the_file_the_node_and_the_field(
+        string nodeClass, string values, string expected)
+    {
+        using var files = new TreeFileFixture();
+        var file = files.Write("Broken", $$"""
+            { "_graph": { "_root": { "Class": "RootNode", "Child": { "Class": "SequenceNode", "Children": [
+                { "Class": "IsHeroDeadNode" }, { "Class": "{{nodeClass}}", {{values}} } ] } } } }
+            """);
+
+        var error = Assert.IsType<AssetLoadException>(files.Load("Broken").Error);
+
+        Assert.Contains("'Broken'", error.Message);
+        Assert.Contains($"file '{file}'", error.Message);
+        Assert.Contains($"_root.Child.Children[1] ({nodeClass}): {expected}", error.Message);
+    }
+
+    [Fact]
+    public void A_tree_built_in_code_with_new_nodes_is_still_cloned()
+    {
+        var asset = new BehaviorTreeAsset();
+        asset.Graph.Root.Child = new SequenceNode { Children = { new SlowingEffectNode(0f), new WaitNode() } };
+
+        var clone = new RecordingGraphFactory().MakeAsync(asset).Result;
+
+        Assert.Equal(4, clone.GetNodes().Count);
+    }
+
+    [Theory]
+    [InlineData("""{ }""", "missing required properties including: '_graph'")]
     [InlineData("""{ "_graph": { } }""", "has no \"_root\"")]
     [InlineData("""{ "_graph": null }""", "must be an object")]
     [InlineData("""{ "_graph": { "_root": { "Class": "RootNode" }, "_nodes": [] } }""", "found \"_nodes\"")]
@@ -109,6 +175,13 @@ public sealed class BehaviorTreeStoredFormTests
 
         Assert.Contains($"file '{file}'", error.Message);
         Assert.Contains(expected, error.Message);
+    }
+
+    private static BehaviorTreeAsset EmptyEntriesTree()
+    {
+        var asset = new BehaviorTreeAsset();
+        asset.Graph.Root.Child = new SequenceNode { Children = { null, new InverterNode { Child = new SelectorNode() }, null, new ParallelNode() } };
+        return asset;
     }
 
     private static BehaviorTreeAsset EveryNodeKind()

@@ -118,6 +118,31 @@ public sealed class CompositeNodeTests
         Assert.Equal(Success, parallel.Update());
     }
 
+    // Second child's ticks after two ticks: a running child is resumed across the empty entries.
+    public static TheoryData<CompositeNode, BehaviorTreeNodeStatus, BehaviorTreeNodeStatus, int> CompositesWithEmptyEntries => new()
+    {
+        { new SelectorNode(), Failure, Failure, 2 },
+        { new SelectorNode(), Running, Running, 0 },
+        { new SequenceNode(), Success, Success, 2 },
+        { new SequenceNode(), Running, Running, 0 },
+        { new ParallelNode(), Success, Success, 2 },
+        { new ParallelNode(), Failure, Failure, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(CompositesWithEmptyEntries))]
+    public void Empty_entries_among_the_children_are_skipped(
+        CompositeNode node, BehaviorTreeNodeStatus childResult, BehaviorTreeNodeStatus expected, int secondTicks)
+    {
+        var first = new ScriptedNode(childResult);
+        var second = new ScriptedNode(childResult);
+        node.Children.AddRange([null, first, null, second, null]);
+
+        Assert.Equal(expected, node.Update());
+        Assert.Equal(expected, node.Update());
+        Assert.Equal((2, secondTicks), (first.Ticks, second.Ticks));
+    }
+
     private static T Composite<T>(T node, params BaseBehaviorTreeNode[] children)
         where T : CompositeNode
     {

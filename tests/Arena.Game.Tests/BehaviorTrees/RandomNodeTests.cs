@@ -79,6 +79,23 @@ public sealed class RandomNodeTests
         Assert.Single(_children, c => c.Status == Running);
     }
 
+    [Fact]
+    public void Empty_entries_are_never_drawn_and_a_list_of_only_empty_entries_fails()
+    {
+        using var host = GameTestHost.Create(out _);
+        host.RunFrame(HeadlessHost.DefaultDelta);
+        var only = new ScriptedNode(Success);
+        var node = new RandomNode { Children = { null, null, only, null } };
+
+        for (var i = 0; i < 20; i++)
+        {
+            Assert.Equal(Success, node.Update());
+        }
+
+        Assert.Equal(20, only.Ticks);
+        Assert.Equal(Failure, new RandomNode { Children = { null, null } }.Update());
+    }
+
     private static void Next(HeadlessHost host) => host.RunFrame(HeadlessHost.DefaultDelta);
 
     private ScriptedNode TickAndFindTicked(bool expectDraw)

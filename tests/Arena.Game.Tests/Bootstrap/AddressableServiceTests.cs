@@ -171,6 +171,63 @@ public sealed class AddressableServiceTests
         Assert.Contains(typeof(AudioSettings).FullName!, error.Message, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void An_empty_key_or_reference_fails_the_task_saying_so_and_loads_nothing(string? key)
+    {
+        using var host = StartHost();
+        var service = new AddressableService();
+
+        var byKey = service.LoadAsync<Template>(key!);
+        var byReference = service.LoadAsync(new AssetReference<AudioSettings>(key!));
+        var inGroup = service.LoadAsync([new AssetReference<Template>("Hero"), new AssetReference<Template>(key!)]);
+        service.ReleaseAsset(key!);
+        host.RunFrame(1f / 60f);
+
+        var keyError = Assert.IsType<AssetLoadException>(byKey.Exception!.InnerException);
+        Assert.Contains("empty key", keyError.Message, StringComparison.Ordinal);
+        Assert.Contains(nameof(Template), keyError.Message, StringComparison.Ordinal);
+        var referenceError = Assert.IsType<AssetLoadException>(byReference.Exception!.InnerException);
+        Assert.Contains("empty asset reference", referenceError.Message, StringComparison.Ordinal);
+        Assert.Contains(nameof(AudioSettings), referenceError.Message, StringComparison.Ordinal);
+        Assert.IsType<AssetLoadException>(inGroup.Exception!.InnerException);
+        Assert.Equal(1, Platform.Assets.LoadsStarted);
+    }
+
+    [Fact]
+    public void Repeat_loads_of_loaded_assets_return_one_finished_task_and_allocate_nothing()
+    {
+        using var host = StartHost();
+        var service = new AddressableService();
+        var reference = new AssetReference<Template>("Level");
+        _ = service.LoadAsync<Template>("Hero");
+        _ = service.LoadAsync(reference);
+        _ = service.LoadAsync<Template>("Missing");
+        host.RunFrame(1f / 60f);
+        var hero = service.LoadAsync<Template>("Hero");
+        var level = service.LoadAsync(reference);
+        var missing = service.LoadAsync<Template>("Missing");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var same = 0;
+        for (var i = 0; i < 100; i++)
+        {
+            same += ReferenceEquals(hero, service.LoadAsync<Template>("Hero")) ? 1 : 0;
+            same += ReferenceEquals(level, service.LoadAsync(reference)) ? 1 : 0;
+            same += ReferenceEquals(missing, service.LoadAsync<Template>("Missing")) ? 1 : 0;
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(300, same);
+        Assert.Same(_hero, hero.Result);
+        Assert.Same(_level, level.Result);
+        Assert.True(missing.IsFaulted);
+        Assert.Equal(3, Platform.Assets.LoadsStarted);
+    }
+
     private Engine.Hosting.HeadlessHost StartHost()
     {
         var host = GameTestHost.Create(out _);

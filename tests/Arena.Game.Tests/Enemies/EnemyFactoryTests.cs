@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arena.Engine;
+using Arena.Engine.Scenes;
 using Arena.Game.Data.Static;
 using Arena.Game.Data.Static.Enums;
 using Arena.Game.Logic.General.Factories;
@@ -18,7 +19,7 @@ public sealed class EnemyFactoryTests
     [InlineData(EnemyType.Skeleton_v2, AddressableConstants.Skeleton_v2_config, true)]
     [InlineData(EnemyType.Tentacle_Ozzarn, AddressableConstants.Tentacle_Ozzarn_config, true)]
     [InlineData(EnemyType.Boss_Ozzarn, AddressableConstants.Boss_Ozzarn_config, false)]
-    public void An_enemy_is_built_from_its_config_and_registered_before_its_tree_is_launched(EnemyType type, string configKey, bool hasHealthBar)
+    public void An_enemy_is_built_with_its_tree_and_registered_before_its_tree_is_launched(EnemyType type, string configKey, bool hasHealthBar)
     {
         using var host = GameTestHost.Create(out _);
         var fixture = new Fixture();
@@ -31,8 +32,8 @@ public sealed class EnemyFactoryTests
         var enemy = spawn.Result;
         Assert.Equal(
             hasHealthBar
-                ? ["registered", "face camera", "health bar", "clone tree", "launch tree"]
-                : new[] { "registered", "face camera", "clone tree", "launch tree" },
+                ? ["clone tree", "registered", "face camera", "health bar", "launch tree"]
+                : new[] { "clone tree", "registered", "face camera", "launch tree" },
             fixture.Systems.Calls);
         Assert.Same(enemy, Assert.Single(fixture.Provider.Enemies));
         Assert.Equal(type, enemy.Type);
@@ -60,38 +61,47 @@ public sealed class EnemyFactoryTests
         Assert.Equal(0, fixture.Parent.GetParent().ChildCount);
     }
 
-    [Fact]
-    public void A_missing_tree_fails_the_spawn_after_the_enemy_is_registered_with_its_health_bar()
+    public static TheoryData<string, Action<Fixture>> BrokenSpawns => new()
+    {
+        { "a tree that does not load", _ => Platform.Assets.Register(AddressableConstants.Skeleton_v4_config, () => new EnemyConfig(3, EnemyAssets.Config().TemplateReference, new("NoSuchTree"))) },
+        { "a template that does not load", _ => Platform.Assets.Register(AddressableConstants.Skeleton_v4_config, () => new EnemyConfig(3, new("NoSuchTemplate"), EnemyAssets.Config().BehaviorTreeReference)) },
+        { "a template without its mediator", _ => Platform.Assets.Register(EnemyAssets.TemplateKey, () => new Template("Bare", _ => { })) },
+        { "a tree that cannot be cloned", fixture => fixture.Systems.CloneFailure = new InvalidOperationException("broken tree") },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenSpawns))]
+    public void A_failed_spawn_registers_nothing_and_leaves_no_copy(string broken, Action<Fixture> breakIt)
     {
         using var host = GameTestHost.Create(out _);
         var fixture = new Fixture();
-        var config = new EnemyConfig(3, EnemyAssets.Config().TemplateReference, new("NoSuchTree"));
         EnemyAssets.Register(AddressableConstants.Skeleton_v4_config);
-        Platform.Assets.Register(AddressableConstants.Skeleton_v4_config, () => config);
+        breakIt(fixture);
 
         var spawn = fixture.Factory.SpawnAsync(EnemyType.Skeleton_v4, Position);
-        host.RunFrames(3);
+        host.RunFrames(5);
 
-        Assert.True(spawn.IsFaulted);
-        Assert.Equal(["registered", "face camera", "health bar"], fixture.Systems.Calls);
-        Assert.Single(fixture.Provider.Enemies);
+        Assert.True(spawn.IsFaulted, broken);
+        Assert.DoesNotContain(fixture.Systems.Calls, call => call != "clone tree");
+        Assert.Empty(fixture.Provider.Enemies);
+        Assert.Equal(0, fixture.Parent.GetParent().ChildCount);
     }
 
-    private sealed class Fixture
+    public sealed class Fixture
     {
-        public Fixture()
+        internal Fixture()
         {
             var assets = new AddressableService();
             Provider.Enemies.ObserveAdd().Subscribe(_ => Systems.Calls.Add("registered"));
             Factory = new EnemyFactory(assets, Provider, Parent, Systems, Systems, Systems, Systems, new EnemyConfigProvider(assets));
         }
 
-        public RecordingEnemySystems Systems { get; } = new();
+        internal RecordingEnemySystems Systems { get; } = new();
 
-        public EnemyProvider Provider { get; } = new();
+        internal EnemyProvider Provider { get; } = new();
 
-        public GameParentProvider Parent { get; } = new();
+        internal GameParentProvider Parent { get; } = new();
 
-        public EnemyFactory Factory { get; }
+        internal EnemyFactory Factory { get; }
     }
 }

@@ -20,6 +20,9 @@ internal sealed class RecordingEnemySystems
 
     public List<SceneObject> Stopped { get; } = new();
 
+    /// <summary>When set, every clone fails with it.</summary>
+    public Exception? CloneFailure { get; set; }
+
     public void Register(Transform rotateObject, float rotationSpeed)
     {
         Calls.Add("face camera");
@@ -52,6 +55,6 @@ internal sealed class RecordingEnemySystems
     public Task<BehaviorTreeGraph> CreateAsync(BehaviorTreeAsset behaviorTreeAsset, Actor enemy)
     {
         Calls.Add("clone tree");
-        return Task.FromResult(new BehaviorTreeGraph());
+        return CloneFailure is null ? Task.FromResult(new BehaviorTreeGraph()) : Task.FromException<BehaviorTreeGraph>(CloneFailure);
     }
 }

@@ -1,6 +1,10 @@
 using System.Numerics;
 using Arena.Engine;
+using Arena.Engine.Scenes;
+using Arena.Game.Data.Static;
+using Arena.Game.Logic.General.Factories;
 using Arena.Game.Logic.General.Mediators;
+using Arena.Game.Logic.General.Providers;
 using Arena.Game.Logic.General.Services;
 using Arena.Game.Logic.Scenes.Main.Heroes;
 using R3;
@@ -27,6 +31,24 @@ public sealed class HeroSpawnTests
         Assert.Same(hero.Mediator.SceneObject, Assert.Single(game.Steps.Entities));
         Assert.Equal("Game - Objects", hero.Mediator.Transform.Parent!.SceneObject.Name);
         Assert.True(game.Spawner.IsReady.CurrentValue);
+    }
+
+    [Fact]
+    public void A_hero_template_without_its_mediator_fails_the_spawn_registers_nothing_and_leaves_no_copy()
+    {
+        using var game = new HeroSpawnFixture();
+        Platform.Assets.Register(AddressableConstants.Hero, () => new Template("Hero", _ => { }));
+        var parent = new GameParentProvider();
+        var factory = new HeroFactory(new AddressableService(), game.Steps, game.Steps, game.Provider, game.Steps, parent, game.Steps, game.Trees);
+
+        var spawn = factory.SpawnAsync(Vector3.Zero);
+        game.Host.RunFrames(2);
+
+        var failure = Assert.IsType<InvalidOperationException>(spawn.Exception!.InnerException);
+        Assert.Contains(nameof(HeroMediator), failure.Message, StringComparison.Ordinal);
+        Assert.Empty(game.Steps.Calls);
+        Assert.Null(game.Provider.Hero.CurrentValue);
+        Assert.Equal(0, parent.GetParent().ChildCount);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Arena.Engine;
 using Arena.Engine.Hosting;
 using Arena.Engine.Rendering;
 using Arena.Engine.Scenes;
+using Arena.Engine.Tasks;
 using Arena.Game.Data.Static;
 using Arena.Game.Logic.General.Factories;
 using Arena.Game.Logic.General.Mediators;
@@ -117,6 +118,35 @@ public sealed class AttackNotificationTests
         host.RunFrame(Step);
 
         await Assert.ThrowsAnyAsync<Exception>(() => spawning);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_warning_template_without_its_mediator_is_reported_and_leaves_no_copy(bool melee)
+    {
+        using var host = GameTestHost.Create(out var log);
+        var key = melee ? AddressableConstants.EnemyMeleeAttackNotificationEffect : AddressableConstants.EnemyLeapAttackNotificationEffect;
+        Platform.Assets.Register(key, () => new Template(key, _ => { }));
+        var assets = new AddressableService();
+        var gameParent = _gameParent.GetParent();
+        var rootsBefore = Platform.Scenes.ActiveScene.RootObjects.Count;
+
+        if (melee)
+        {
+            new EnemyAttackNotificationEffectFactory(assets, _gameParent).SpawnAsync(Position, 1f);
+        }
+        else
+        {
+            new EnemyLeapAttackNotificationEffectFactory(assets).SpawnAsync(Position, Turn, 1f).Forget();
+        }
+
+        host.RunFrame(Step);
+        host.RunFrame(Step);
+
+        Assert.Contains(log.Errors, e => e.Contains("Mediator", StringComparison.Ordinal));
+        Assert.Empty(gameParent.Children);
+        Assert.Equal(rootsBefore, Platform.Scenes.ActiveScene.RootObjects.Count);
     }
 
     /// <summary>Registers the template and loads it once, so later spawns happen within the call.</summary>

@@ -75,6 +75,26 @@ public sealed class BossHealthDisplayTests
         Assert.Equal(1f, _canvasGroup.Alpha, 3);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 4)]
+    public void A_fight_that_ends_while_the_slot_template_loads_leaves_no_slots_behind(bool beginsAgain, int slots)
+    {
+        using var host = GameTestHost.Create(out _);
+        using var bar = Build();
+        var boss = Register(EnemyType.Boss_Ozzarn, 4);
+
+        _bossFight.Flag.Value = true;
+        _bossFight.Flag.Value = false;
+        _bossFight.Flag.Value = beginsAgain;
+        host.RunSeconds(1.5f, Step);
+
+        Assert.Equal(slots, _parent.Children.Count);
+        Assert.Equal(beginsAgain ? 1f : 0f, _canvasGroup.Alpha, 3);
+        boss.HealthContainer.TakeHealth(1);
+        Assert.Equal(beginsAgain ? 1 : 0, Fronts().Count(f => f.Color.A == 0f));
+    }
+
     [Fact]
     public void Only_the_first_registered_boss_has_a_bar()
     {

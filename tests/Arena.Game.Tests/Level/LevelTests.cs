@@ -35,15 +35,18 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void A_level_template_without_its_mediator_fails_the_spawn()
+    public void A_level_template_without_its_mediator_fails_the_spawn_and_leaves_no_copy()
     {
         using var host = GameTestHost.Create(out _);
         Platform.Assets.Register(AddressableConstants.Level, () => new Template("Level", _ => { }));
+        var parent = new GameParentProvider();
 
-        var spawn = new LevelFactory(new AddressableService(), new GameParentProvider()).SpawnAsync();
-        host.RunFrame(1f / 60f);
+        var spawn = new LevelFactory(new AddressableService(), parent).SpawnAsync();
+        host.RunFrames(2);
 
-        Assert.IsType<InvalidOperationException>(spawn.Exception!.InnerException);
+        var failure = Assert.IsType<InvalidOperationException>(spawn.Exception!.InnerException);
+        Assert.Contains(nameof(LevelMediator), failure.Message, StringComparison.Ordinal);
+        Assert.Equal(0, parent.GetParent().ChildCount);
     }
 
     [Fact]

@@ -25,6 +25,17 @@ public sealed class CommandDependencyInjectorTests
     }
 
     [Fact]
+    public void Composites_without_a_list_are_walked_as_empty()
+    {
+        var (a, b) = (DelegateCommand.Completed(), DelegateCommand.Completed());
+        var injector = new RecordingInjector();
+
+        injector.Inject(new ICommand[] { a, default(CompositeCommand), new CompositeCommand(null), new CompositeCommand(default(CompositeCommand), (new CompositeCommand[1])[0]), b });
+
+        Assert.Equal(new ICommand?[] { a, b }, injector.Received);
+    }
+
+    [Fact]
     public void An_empty_array_hands_over_nothing()
     {
         var injector = new RecordingInjector();

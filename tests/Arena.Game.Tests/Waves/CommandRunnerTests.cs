@@ -116,12 +116,22 @@ public sealed class CommandRunnerTests
         Assert.True(second.IsCompletedSuccessfully);
     }
 
-    [Fact]
-    public void An_empty_composite_completes_at_once()
+    public static TheoryData<string, CompositeCommand> CompositesWithoutCommands => new()
     {
-        ICommand empty = new CompositeCommand();
+        { "built empty", new CompositeCommand() },
+        { "default", default },
+        { "an array element never set", (new CompositeCommand[1])[0] },
+        { "a null list", new CompositeCommand(null) },
+        { "a list set to null", new CompositeCommand { Commands = null! } },
+    };
 
-        Assert.True(empty.ExecuteAsync(CancellationToken.None).IsCompletedSuccessfully);
+    [Theory]
+    [MemberData(nameof(CompositesWithoutCommands))]
+    public void A_composite_without_commands_holds_an_empty_list_and_completes_at_once(string made, CompositeCommand composite)
+    {
+        Assert.Empty(composite.Commands);
+        Assert.True(composite.ExecuteAsync(CancellationToken.None).IsCompletedSuccessfully, made);
+        Assert.True(new CommandRunner().RunAsync(composite, null).IsCompletedSuccessfully, made);
     }
 
     [Fact]

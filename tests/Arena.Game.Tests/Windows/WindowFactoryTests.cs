@@ -46,17 +46,19 @@ public sealed class WindowFactoryTests
 
     [Theory]
     [MemberData(nameof(Keys))]
-    public void A_template_without_its_mediator_gives_nothing(string key)
+    public void A_template_without_its_mediator_gives_nothing_and_leaves_no_copy(string key)
     {
         using var host = GameTestHost.Create(out _);
         UiTemplates.Register(key, new Template(key, _ => { }));
-        var spawn = SpawnerFor(key, new AddressableService(), new WindowParentProvider());
+        var parentProvider = new WindowParentProvider();
+        var spawn = SpawnerFor(key, new AddressableService(), parentProvider);
 
         var mediator = spawn();
-        host.RunFrame(1f / 60f);
+        host.RunFrames(2);
 
         Assert.True(mediator.IsCompletedSuccessfully);
         Assert.Null(mediator.Result);
+        Assert.Empty(parentProvider.GetParent().Children);
     }
 
     [Theory]

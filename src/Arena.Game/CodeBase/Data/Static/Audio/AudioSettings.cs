@@ -1,9 +1,13 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Arena.Game.Data.Static.Audio;
 
-/// <summary>The audio settings asset: entries grouped as sound, music and ambient, searched in that order.</summary>
-public sealed class AudioSettings
+/// <summary>
+/// The audio settings asset: entries grouped as sound, music and ambient, searched in that order. A stored
+/// entry without a clip or an id, or with a volume outside 0 to 1, is refused at load, naming the field.
+/// </summary>
+public sealed class AudioSettings : IJsonOnDeserialized
 {
     [JsonInclude]
     private SoundConfigs _soundConfigs;
@@ -30,4 +34,33 @@ public sealed class AudioSettings
     public MusicConfigs MusicConfigs => _musicConfigs;
 
     public AmbientConfigs AmbientConfigs => _ambientConfigs;
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        Check(nameof(_soundConfigs), _soundConfigs.Clips);
+        Check(nameof(_musicConfigs), _musicConfigs.Clips);
+        Check(nameof(_ambientConfigs), _ambientConfigs.Clips);
+    }
+
+    private static void Check(string group, AudioConfig[] clips)
+    {
+        for (var i = 0; i < clips.Length; i++)
+        {
+            var entry = $"{group}._clips[{i}]";
+            if (!clips[i].ClipReference.IsSet)
+            {
+                throw new JsonException($"\"{entry}._clipReference\" is empty; it must name an audio clip.");
+            }
+
+            if (clips[i].Id.Length == 0)
+            {
+                throw new JsonException($"\"{entry}._id\" is empty; an entry is asked for by its id.");
+            }
+
+            if (clips[i].Volume is not (>= 0f and <= 1f))
+            {
+                throw new JsonException(FormattableString.Invariant($"\"{entry}._volume\" is {clips[i].Volume}; a volume lies from 0 to 1."));
+            }
+        }
+    }
 }

@@ -2,20 +2,28 @@ using Arena.Game.Logic.Interfaces.Commands;
 
 namespace Arena.Game.Logic.General.Commands;
 
-/// <summary>Runs its commands one after another; copies share the same array.</summary>
+/// <summary>
+/// Runs its commands one after another; copies share the same array. A composite without a list (the
+/// default value, an array element never set, a null list) holds none and completes at once.
+/// </summary>
 public struct CompositeCommand : ICommand
 {
-    public ICommand[] Commands;
+    private ICommand[]? _commands;
 
-    // Without it, new CompositeCommand() would be the default value, whose array is null.
     public CompositeCommand()
         : this([])
     {
     }
 
-    public CompositeCommand(params ICommand[] commands)
+    public CompositeCommand(params ICommand[]? commands)
     {
-        Commands = commands;
+        _commands = commands;
+    }
+
+    public ICommand[] Commands
+    {
+        readonly get => _commands ?? [];
+        set => _commands = value;
     }
 
     public readonly async Task ExecuteAsync(CancellationToken cancellationToken)

@@ -21,8 +21,6 @@ public sealed class AudioFactory : IAudioFactory
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.AudioSource);
         var copy = Platform.Instantiate(template);
-        return copy.GetComponent<AudioSource>()
-            ?? throw new InvalidOperationException(
-                $"Template '{AddressableConstants.AudioSource}' makes no {nameof(AudioSource)} on its root.");
+        return TemplateCopy.RootComponent<AudioSource>(copy, AddressableConstants.AudioSource);
     }
 }

@@ -32,8 +32,7 @@ public sealed class EnemyAttackNotificationEffectFactory : IEnemyAttackNotificat
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.EnemyMeleeAttackNotificationEffect);
         var parent = _gameParentProvider.GetParent();
         var copy = Platform.Instantiate(template, position, Quaternion.Identity, parent);
-        var mediator = copy.GetComponent<EnemyMeleeAttackNotificationEffectMediator>()
-            ?? throw new InvalidOperationException($"'{template.Name}' has no {nameof(EnemyMeleeAttackNotificationEffectMediator)} on its root.");
+        var mediator = TemplateCopy.RootComponent<EnemyMeleeAttackNotificationEffectMediator>(copy, template.Name);
         PlayAnimation(mediator, lifetime);
         Platform.Destroy(copy, lifetime);
     }

@@ -5,6 +5,7 @@ using Arena.Engine.Tasks;
 using Arena.Game.Data.Runtime;
 using Arena.Game.Data.Static;
 using Arena.Game.Data.Static.Enums;
+using Arena.Game.Logic.General.BehaviorTrees.Graph;
 using Arena.Game.Logic.General.Mediators;
 using Arena.Game.Logic.General.Objects.Actors;
 using Arena.Game.Logic.Interfaces.Factories;
@@ -15,8 +16,9 @@ using Arena.Game.Logic.Interfaces.Systems;
 namespace Arena.Game.Logic.General.Factories;
 
 /// <summary>
-/// Builds an enemy from its kind's configuration and hands it to the provider, the per-frame systems and
-/// the tree service, in that order: the enemy counts for every reader before its tree first runs.
+/// Builds an enemy from its kind's configuration and its own tree, then hands it to the provider, the
+/// per-frame systems and the tree service, in that order: the enemy counts for every reader before its
+/// tree first runs, and a spawn that fails registers nothing.
 /// </summary>
 public sealed class EnemyFactory : IEnemyFactory
 {
@@ -57,14 +59,27 @@ public sealed class EnemyFactory : IEnemyFactory
         var parent = _gameParentProvider.GetParent();
         var config = await _enemyConfigProvider.GetConfigAsync(enemyType);
         var template = await _addressableService.LoadAsync(config.TemplateReference);
-        var copy = Platform.Instantiate(template, position, Quaternion.Identity, parent);
-        var mediator = copy.GetComponent<EnemyMediator>()
-            ?? throw new InvalidOperationException(
-                $"Template '{config.TemplateReference.AssetGuid}' makes no {nameof(EnemyMediator)} on its root.");
+        var behaviorTreeAsset = await _addressableService.LoadAsync(config.BehaviorTreeReference);
 
-        var enemy = new Enemy(mediator, new ActorParameters(config.Health, MoveSpeed), enemyType);
+        // Everything that can fail comes before the registrations: a failed spawn leaves no
+        // brainless enemy for the wave to wait on, and no copy on the level.
+        var copy = Platform.Instantiate(template, position, Quaternion.Identity, parent);
+        Enemy enemy;
+        BehaviorTreeGraph graph;
+        try
+        {
+            var mediator = TemplateCopy.RootComponent<EnemyMediator>(copy, config.TemplateReference.AssetGuid);
+            enemy = new Enemy(mediator, new ActorParameters(config.Health, MoveSpeed), enemyType);
+            graph = await _enemyBehaviorTreeGraphFactory.CreateAsync(behaviorTreeAsset, enemy);
+        }
+        catch
+        {
+            Platform.Destroy(copy);
+            throw;
+        }
+
         _enemyProvider.Register(enemy);
-        _lookToCameraSystem.Register(mediator.Transform, RotationSpeed);
+        _lookToCameraSystem.Register(enemy.Mediator.Transform, RotationSpeed);
 
         // The boss's health shows on the HUD, not over its head.
         if (enemyType != EnemyType.Boss_Ozzarn)
@@ -72,9 +87,7 @@ public sealed class EnemyFactory : IEnemyFactory
             _healthDisplaySystem.Register(enemy).Forget();
         }
 
-        var behaviorTreeAsset = await _addressableService.LoadAsync(config.BehaviorTreeReference);
-        var graph = await _enemyBehaviorTreeGraphFactory.CreateAsync(behaviorTreeAsset, enemy);
-        _behaviorTreeService.Launch(mediator.SceneObject, graph);
+        _behaviorTreeService.Launch(enemy.Mediator.SceneObject, graph);
         return enemy;
     }
 }

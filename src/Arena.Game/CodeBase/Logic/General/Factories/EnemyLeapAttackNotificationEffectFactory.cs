@@ -22,8 +22,7 @@ public sealed class EnemyLeapAttackNotificationEffectFactory : IEnemyLeapAttackN
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.EnemyLeapAttackNotificationEffect);
         var copy = Platform.Instantiate(template, position, rotation);
-        var mediator = copy.GetComponent<EnemyLeapAttackNotificationEffectMediator>()
-            ?? throw new InvalidOperationException($"'{template.Name}' has no {nameof(EnemyLeapAttackNotificationEffectMediator)} on its root.");
+        var mediator = TemplateCopy.RootComponent<EnemyLeapAttackNotificationEffectMediator>(copy, template.Name);
         PlayAnimation(mediator, lifetime);
         Platform.Destroy(copy, lifetime);
     }

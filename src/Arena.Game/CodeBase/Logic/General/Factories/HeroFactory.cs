@@ -54,8 +54,7 @@ public sealed class HeroFactory : IHeroFactory
         var parent = _gameParentProvider.GetParent();
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.Hero);
         var instance = Platform.Instantiate(template, position, Quaternion.Identity, parent);
-        var mediator = instance.GetComponent<HeroMediator>()
-            ?? throw new InvalidOperationException($"The \"{AddressableConstants.Hero}\" template has no {nameof(HeroMediator)}.");
+        var mediator = TemplateCopy.RootComponent<HeroMediator>(instance, AddressableConstants.Hero);
 
         var hero = new Hero(mediator, new ActorParameters(HeroConstants.Health, HeroConstants.MoveSpeed));
         _lookToCameraSystem.Register(mediator.Transform, HeroConstants.RotationSpeed);

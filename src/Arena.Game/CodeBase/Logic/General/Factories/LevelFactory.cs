@@ -25,8 +25,6 @@ public sealed class LevelFactory : ILevelFactory
         var parent = _gameParentProvider.GetParent();
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.Level);
         var level = Platform.Instantiate(template, parent);
-        return level.GetComponent<LevelMediator>()
-            ?? throw new InvalidOperationException(
-                $"Template '{AddressableConstants.Level}' makes no {nameof(LevelMediator)} on its root.");
+        return TemplateCopy.RootComponent<LevelMediator>(level, AddressableConstants.Level);
     }
 }

@@ -11,21 +11,39 @@ public sealed class AddressableService : IAddressableService
 
     private readonly Dictionary<string, AssetHandle> _cache = new(InitialCacheCapacity, StringComparer.Ordinal);
 
+    // The last task handed out per key: once it has completed, a repeat load returns it as it is and
+    // allocates nothing.
+    private readonly Dictionary<string, Task> _loads = new(InitialCacheCapacity, StringComparer.Ordinal);
+
     public Task<TAsset> LoadAsync<TAsset>(string addressableName)
         where TAsset : class
     {
+        if (string.IsNullOrEmpty(addressableName))
+        {
+            return Task.FromException<TAsset>(new AssetLoadException(
+                string.Empty,
+                $"An empty key was given to load a {typeof(TAsset).Name} asset."));
+        }
+
         return HasCachedAsset(addressableName)
             ? LoadCashedAssetAsync<TAsset>(addressableName)
-            : LoadNewAssetAsync<TAsset>(addressableName);
+            : Remember(addressableName, LoadNewAssetAsync<TAsset>(addressableName));
     }
 
     public Task<TObject> LoadAsync<TObject>(AssetReference<TObject> assetReference)
         where TObject : class
     {
+        if (!assetReference.IsSet)
+        {
+            return Task.FromException<TObject>(new AssetLoadException(
+                string.Empty,
+                $"An empty asset reference was given to load a {typeof(TObject).Name} asset: the asset holding the reference names nothing."));
+        }
+
         var key = assetReference.AssetGuid;
         return HasCachedAsset(key)
             ? LoadCashedAssetAsync<TObject>(key)
-            : LoadNewAssetAsync(assetReference);
+            : Remember(key, LoadNewAssetAsync(assetReference));
     }
 
     public async Task<Template[]> LoadAsync(AssetReference<Template>[] assetReferences)
@@ -48,6 +66,13 @@ public sealed class AddressableService : IAddressableService
 
     public void ReleaseAsset(string addressableKey)
     {
+        // No load is ever cached under an empty key.
+        if (string.IsNullOrEmpty(addressableKey))
+        {
+            return;
+        }
+
+        _loads.Remove(addressableKey);
         if (_cache.Remove(addressableKey, out var handle))
         {
             Platform.Assets.Release(handle);
@@ -74,8 +99,19 @@ public sealed class AddressableService : IAddressableService
     private Task<TAsset> LoadCashedAssetAsync<TAsset>(string key)
         where TAsset : class
     {
+        if (_loads.TryGetValue(key, out var load) && load is Task<TAsset> { IsCompleted: true } finished)
+        {
+            return finished;
+        }
+
         var handle = _cache[key];
-        return handle.IsDone ? CachedAsset.Finished<TAsset>(handle) : CachedAsset.WaitAsync<TAsset>(handle);
+        return Remember(key, handle.IsDone ? CachedAsset.Finished<TAsset>(handle) : CachedAsset.WaitAsync<TAsset>(handle));
+    }
+
+    private Task<TAsset> Remember<TAsset>(string key, Task<TAsset> load)
+    {
+        _loads[key] = load;
+        return load;
     }
 
     private bool HasCachedAsset(string key) => _cache.ContainsKey(key);

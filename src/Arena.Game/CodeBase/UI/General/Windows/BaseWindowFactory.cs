@@ -1,5 +1,6 @@
 using Arena.Engine;
 using Arena.Engine.Scenes;
+using Arena.Game.Logic.General.Factories;
 using Arena.Game.Logic.Interfaces.Providers;
 using Arena.Game.Logic.Interfaces.Services;
 
@@ -23,12 +24,12 @@ public abstract class BaseWindowFactory
 
     protected abstract string AddressableName { get; }
 
-    /// <summary>The copy's root component of <typeparamref name="TMediator"/>, or null when the template has none.</summary>
+    /// <summary>The copy's root component of <typeparamref name="TMediator"/>, or null when the template has none (the copy is then destroyed).</summary>
     public async Task<TMediator?> SpawnAsync<TMediator>()
         where TMediator : Component
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableName);
         var parent = _windowParentProvider.GetParent();
-        return Platform.Instantiate(template, parent).GetComponent<TMediator>();
+        return TemplateCopy.RootComponentOrNone<TMediator>(Platform.Instantiate(template, parent));
     }
 }

@@ -7,5 +7,5 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes;
 public abstract class CompositeNode : BaseBehaviorTreeNode
 {
     [HideInEditorWindow]
-    public List<BaseBehaviorTreeNode> Children = new();
+    public List<BaseBehaviorTreeNode?> Children = new();
 }

@@ -37,7 +37,7 @@ internal sealed class BehaviorTreeNodeContract
         return null;
     }
 
-    private static List<FieldInfo> FindDesignerValues(Type type)
+    public static List<FieldInfo> FindDesignerValues(Type type)
     {
         // Private fields of a base class are only visible on that class, so walk the chain from the top.
         var chain = new Stack<Type>();

@@ -106,12 +106,7 @@ internal sealed class BehaviorTreeNodeReader
         foreach (var entry in element.EnumerateArray())
         {
             var childPath = $"{path}.{StoredTreeNames.Children}[{index}]";
-            if (entry.ValueKind == JsonValueKind.Null)
-            {
-                throw Malformed(childPath, null, "a list of children holds no empty entries.");
-            }
-
-            composite.Children.Add(Read(entry, childPath, isTop: false));
+            composite.Children.Add(entry.ValueKind == JsonValueKind.Null ? null : Read(entry, childPath, isTop: false));
             index++;
         }
     }

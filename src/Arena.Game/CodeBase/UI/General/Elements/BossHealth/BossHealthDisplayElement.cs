@@ -28,6 +28,10 @@ public sealed class BossHealthDisplayElement : IDisposable
     private readonly IBossHealthSlotElementFactory _bossHealthSlotElementFactory;
     private readonly List<BossHealthSlotElementMediator> _slots;
 
+    // The flag as last heard, and a count of fights begun: a build that outlives its fight sees them change.
+    private bool _isFight;
+    private int _fight;
+
     public BossHealthDisplayElement(
         CanvasGroup canvasGroup,
         Transform parent,
@@ -53,6 +57,7 @@ public sealed class BossHealthDisplayElement : IDisposable
 
     private void OnFightValueChanged(bool isFight)
     {
+        _isFight = isFight;
         if (!isFight)
         {
             Hide();
@@ -60,30 +65,46 @@ public sealed class BossHealthDisplayElement : IDisposable
             return;
         }
 
+        _fight++;
         foreach (var enemy in _enemyProvider.Enemies)
         {
             if (enemy.Type == EnemyType.Boss_Ozzarn)
             {
-                ShowBossAsync(enemy).Forget();
+                ShowBossAsync(enemy, _fight).Forget();
                 return;
             }
         }
     }
 
     // Nobody waits for this: a slot that fails to spawn ends it as an uncaught failure.
-    private async Task ShowBossAsync(Enemy boss)
+    private async Task ShowBossAsync(Enemy boss, int fight)
     {
-        await SpawnHealthSlotsAsync(boss.HealthContainer.MaxHealth);
+        if (!await SpawnHealthSlotsAsync(boss.HealthContainer.MaxHealth, fight))
+        {
+            return;
+        }
+
         boss.HealthContainer.CurrentHealth.Subscribe(OnBossHealthChanged).AddTo(_compositeDisposable);
         Show();
     }
 
-    private async Task SpawnHealthSlotsAsync(int maxHealth)
+    // False when the fight ended (or another began) while a slot was loading: that slot is dropped and
+    // the build stops, since the slots of the ended fight are already gone.
+    private async Task<bool> SpawnHealthSlotsAsync(int maxHealth, int fight)
     {
         for (var i = 0; i < maxHealth; i++)
         {
-            _slots.Add(await _bossHealthSlotElementFactory.SpawnAsync(_parent));
+            var slot = await _bossHealthSlotElementFactory.SpawnAsync(_parent);
+            if (!_isFight || fight != _fight)
+            {
+                Platform.Destroy(slot.SceneObject);
+                return false;
+            }
+
+            _slots.Add(slot);
         }
+
+        return true;
     }
 
     private void OnBossHealthChanged(int health)

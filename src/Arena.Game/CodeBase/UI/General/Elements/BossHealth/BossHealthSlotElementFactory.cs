@@ -1,6 +1,7 @@
 using Arena.Engine;
 using Arena.Engine.Scenes;
 using Arena.Game.Data.Static;
+using Arena.Game.Logic.General.Factories;
 using Arena.Game.Logic.Interfaces.Services;
 using Arena.Game.UI.Interfaces;
 
@@ -18,7 +19,6 @@ public sealed class BossHealthSlotElementFactory : IBossHealthSlotElementFactory
     public async Task<BossHealthSlotElementMediator> SpawnAsync(Transform parent)
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.BossHealthSlot_Element);
-        return Platform.Instantiate(template, parent).GetComponent<BossHealthSlotElementMediator>()
-            ?? throw new InvalidOperationException($"'{template.Name}' has no {nameof(BossHealthSlotElementMediator)} on its root.");
+        return TemplateCopy.RootComponent<BossHealthSlotElementMediator>(Platform.Instantiate(template, parent), template.Name);
     }
 }

@@ -1,6 +1,7 @@
 using Arena.Engine;
 using Arena.Engine.Scenes;
 using Arena.Game.Data.Static;
+using Arena.Game.Logic.General.Factories;
 using Arena.Game.Logic.General.Objects.Actors;
 using Arena.Game.Logic.Interfaces.Services;
 using Arena.Game.UI.Interfaces;
@@ -20,8 +21,7 @@ public sealed class ActorHealthDisplayElementFactory : IActorHealthDisplayElemen
     {
         var template = await LoadTemplateAsync(actor.HealthContainer.MaxHealth);
         var copy = Platform.Instantiate(template, actor.Mediator.Transform);
-        var mediator = copy.GetComponent<ActorHealthElementMediator>()
-            ?? throw new InvalidOperationException($"'{template.Name}' has no {nameof(ActorHealthElementMediator)} on its root.");
+        var mediator = TemplateCopy.RootComponent<ActorHealthElementMediator>(copy, template.Name);
 
         var slotMediators = mediator.Slots;
         var slots = new ActorHealthSlotElement[slotMediators.Length];

@@ -1,6 +1,7 @@
 using Arena.Engine;
 using Arena.Engine.Scenes;
 using Arena.Game.Data.Static;
+using Arena.Game.Logic.General.Factories;
 using Arena.Game.Logic.Interfaces.Services;
 using Arena.Game.UI.Interfaces;
 
@@ -18,8 +19,7 @@ public sealed class WaveElementFactory : IWaveElementFactory
     public async Task<WaveElement> SpawnAsync(Transform parent)
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.WaveElement);
-        var mediator = Platform.Instantiate(template, parent).GetComponent<WaveMediator>()
-            ?? throw new InvalidOperationException($"'{template.Name}' has no {nameof(WaveMediator)} on its root.");
+        var mediator = TemplateCopy.RootComponent<WaveMediator>(Platform.Instantiate(template, parent), template.Name);
         return new WaveElement(mediator);
     }
 }

@@ -1,6 +1,7 @@
 using Arena.Engine;
 using Arena.Engine.Scenes;
 using Arena.Game.Data.Static;
+using Arena.Game.Logic.General.Factories;
 using Arena.Game.Logic.Interfaces.Providers;
 using Arena.Game.Logic.Interfaces.Services;
 using Arena.Game.UI.Interfaces;
@@ -22,6 +23,6 @@ public sealed class DefeatWindowFactory : IDefeatWindowFactory
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.DefeatWindow);
         var parent = _windowParentProvider.GetParent();
-        return Platform.Instantiate(template, parent).GetComponent<DefeatWindowMediator>();
+        return TemplateCopy.RootComponentOrNone<DefeatWindowMediator>(Platform.Instantiate(template, parent));
     }
 }

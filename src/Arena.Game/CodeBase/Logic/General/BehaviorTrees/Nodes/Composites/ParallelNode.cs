@@ -8,7 +8,13 @@ public sealed class ParallelNode : CompositeNode
         var result = BehaviorTreeNodeStatus.Success;
         for (var i = 0; i < Children.Count; i++)
         {
-            switch (Tick(Children[i]))
+            // An empty entry is an absent link: skipped.
+            if (Children[i] is not { } child)
+            {
+                continue;
+            }
+
+            switch (Tick(child))
             {
                 case BehaviorTreeNodeStatus.Failure:
                     return BehaviorTreeNodeStatus.Failure;

@@ -13,7 +13,8 @@ public sealed class RandomNode : CompositeNode
 
     public override BehaviorTreeNodeStatus Update()
     {
-        if (Children.Count == 0)
+        var count = PresentChildCount();
+        if (count == 0)
         {
             return BehaviorTreeNodeStatus.Failure;
         }
@@ -21,7 +22,7 @@ public sealed class RandomNode : CompositeNode
         var frame = (int)Platform.Time.FrameCount;
         if (_frame + 1 != frame || _randomChild is null)
         {
-            _randomChild = Children[Platform.Random.Range(0, Children.Count)];
+            _randomChild = PresentChild(Platform.Random.Range(0, count));
         }
 
         _frame = frame;
@@ -32,5 +33,33 @@ public sealed class RandomNode : CompositeNode
         }
 
         return status;
+    }
+
+    // Empty entries are absent links: the draw is over the children that are there.
+    private int PresentChildCount()
+    {
+        var count = 0;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is not null)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    private BaseBehaviorTreeNode PresentChild(int index)
+    {
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is { } child && index-- == 0)
+            {
+                return child;
+            }
+        }
+
+        throw new ArgumentOutOfRangeException(nameof(index));
     }
 }

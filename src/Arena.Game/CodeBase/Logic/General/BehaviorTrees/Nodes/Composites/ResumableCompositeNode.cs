@@ -24,7 +24,7 @@ public abstract class ResumableCompositeNode : CompositeNode
     private BehaviorTreeNodeStatus Resume()
     {
         var index = _runningNodeIndex;
-        var status = Tick(Children[index]);
+        var status = Tick(Children[index]!);
         if (status == BehaviorTreeNodeStatus.Running)
         {
             return BehaviorTreeNodeStatus.Running;
@@ -38,7 +38,13 @@ public abstract class ResumableCompositeNode : CompositeNode
     {
         for (var i = from; i < Children.Count; i++)
         {
-            var status = Tick(Children[i]);
+            // An empty entry is an absent link: skipped.
+            if (Children[i] is not { } child)
+            {
+                continue;
+            }
+
+            var status = Tick(child);
             if (status == BehaviorTreeNodeStatus.Running)
             {
                 _runningNodeIndex = i;

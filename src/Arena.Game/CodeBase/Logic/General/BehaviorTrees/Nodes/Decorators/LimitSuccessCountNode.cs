@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Decorators;
 
@@ -6,6 +7,7 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Decorators;
 public sealed class LimitSuccessCountNode : DecoratorNode
 {
     [JsonInclude]
+    [NotNegative]
     private int _count;
 
     private int _currentCount;

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 using Arena.Game.Logic.General.Objects.Actors;
 using Arena.Game.Logic.Interfaces.Factories;
 
@@ -8,6 +9,7 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
 public sealed class EnemyAttackNotificationEffectNode : ActionNode
 {
     [JsonInclude]
+    [Positive]
     private float _duration;
 
     public EnemyAttackNotificationEffectNode()

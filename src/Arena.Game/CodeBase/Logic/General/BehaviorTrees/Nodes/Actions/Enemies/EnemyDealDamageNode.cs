@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Arena.Game.Data.Runtime;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
 
@@ -10,6 +11,7 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
 public sealed class EnemyDealDamageNode : ActionNode
 {
     [JsonInclude]
+    [NotNegative]
     private int _damage;
 
     public EnemyDealDamageNode()

@@ -4,6 +4,7 @@ using Arena.Engine.Mathematics;
 using Arena.Engine.Scenes;
 using Arena.Engine.Tasks;
 using Arena.Game.Data.Runtime;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 using Arena.Game.Logic.Interfaces.Factories;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
@@ -17,6 +18,7 @@ public sealed class EnemyLeapAttackEffectNotificationNode : ActionNode
     private const float MinDistance = 0.00001f;
 
     [JsonInclude]
+    [Positive]
     private float _lifeTime;
 
     public EnemyLeapAttackEffectNotificationNode()

@@ -5,6 +5,7 @@ using Arena.Engine.Mathematics;
 using Arena.Engine.Navigation;
 using Arena.Engine.Scenes;
 using Arena.Game.Data.Runtime;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
 
@@ -19,9 +20,11 @@ public sealed class EnemyLeapToHeroNode : ActionNode
     private const int HitDamage = 1;
 
     [JsonInclude]
+    [NotNegative]
     private float _distance;
 
     [JsonInclude]
+    [Positive]
     private float _duration;
 
     private bool _isRunning;

@@ -3,6 +3,7 @@ using Arena.Engine;
 using Arena.Engine.Mathematics;
 using Arena.Engine.Navigation;
 using Arena.Engine.Scenes;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
 
@@ -13,6 +14,7 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
 public sealed class EnemyMovementNode : ActionNode
 {
     [JsonInclude]
+    [NotNegative]
     private float _speed;
 
     public EnemyMovementNode()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
 using Arena.Engine.Scenes;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
 
@@ -8,6 +9,7 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
 public sealed class IsHeroNearbyNode : ActionNode
 {
     [JsonInclude]
+    [NotNegative]
     private float _distance;
 
     public IsHeroNearbyNode()

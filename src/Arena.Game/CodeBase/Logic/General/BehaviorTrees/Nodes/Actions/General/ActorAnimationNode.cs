@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Arena.Engine.Animation;
 using Arena.Engine.Scenes;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 using Arena.Game.Logic.General.Objects.Actors;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
@@ -12,6 +13,7 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 public sealed class ActorAnimationNode : ActionNode
 {
     [JsonInclude]
+    [NotEmpty]
     private string _animationName = string.Empty;
 
     private int _animationHash;

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Arena.Engine;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 
@@ -8,6 +9,7 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 public abstract class BaseWaitNode : ActionNode
 {
     [JsonInclude]
+    [NotNegative]
     private float _seconds;
 
     private bool _isWaiting;

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Arena.Engine.Scenes;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 using Arena.Game.Logic.Interfaces.Systems;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
@@ -8,6 +9,7 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 public sealed class HasTimeIntervalNode : ActionNode
 {
     [JsonInclude]
+    [NotEmpty]
     private string _intervalId = string.Empty;
 
     public HasTimeIntervalNode()

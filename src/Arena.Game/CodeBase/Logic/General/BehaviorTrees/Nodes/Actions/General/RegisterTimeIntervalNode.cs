@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Arena.Engine.Scenes;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 using Arena.Game.Logic.Interfaces.Systems;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
@@ -8,9 +9,11 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 public sealed class RegisterTimeIntervalNode : ActionNode
 {
     [JsonInclude]
+    [NotEmpty]
     private string _intervalId = string.Empty;
 
     [JsonInclude]
+    [NotNegative]
     private float _seconds;
 
     public RegisterTimeIntervalNode()

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 using Arena.Engine.Scenes;
 using Arena.Game.Data.Runtime;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 using Arena.Game.Logic.Interfaces.Effects;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
@@ -10,6 +11,7 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 public sealed class SlowingEffectNode : ActionNode
 {
     [JsonInclude]
+    [Positive]
     private float _slowIntensity = 1f;
 
     private SlowingEffectData? _data;

@@ -4,6 +4,7 @@ using Arena.Engine;
 using Arena.Engine.Mathematics;
 using Arena.Engine.Navigation;
 using Arena.Engine.Scenes;
+using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 using Arena.Game.Logic.Interfaces.Formulas;
 using Arena.Game.Logic.Interfaces.Systems;
 using Arena.Game.UI.Interfaces;
@@ -23,9 +24,11 @@ public sealed class HeroStrafeNode : ActionNode
     private const float CallDownExtraSeconds = 1.2f;
 
     [JsonInclude]
+    [NotNegative]
     private float _distance;
 
     [JsonInclude]
+    [Positive]
     private float _duration;
 
     private bool _isStrafe;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arena.Content;
 using Arena.Engine;
+using Arena.Engine.Container;
 using Arena.Engine.Diagnostics;
 using Arena.Engine.Diagnostics.CrashReporting;
 using Arena.Engine.Hosting;
@@ -38,7 +39,7 @@ internal sealed class GameSession : IDisposable
     /// <summary>The running "Main".</summary>
     public SceneProbe Scene => Probes.Current ?? throw new InvalidOperationException("\"Main\" has not been loaded.");
 
-    public static GameSession Start(int seed = 1)
+    public static GameSession Start(int seed = 1, params Installer[] extraInstallers)
     {
         var log = new MemoryLogSink();
         var host = new HeadlessHost(new EngineOptions
@@ -51,7 +52,7 @@ internal sealed class GameSession : IDisposable
         var crashFolder = Directory.CreateTempSubdirectory("ozzarn-e2e-").FullName;
         CrashReportingClient.Configure(host.Engine, new CrashReportingOptions { ReportDirectory = crashFolder, GameVersion = "e2e" });
         var probes = new SceneProbeHolder();
-        SharedContent.Value.StartGame(host, new SceneProbeInstaller(probes));
+        SharedContent.Value.StartGame(host, [new SceneProbeInstaller(probes), .. extraInstallers]);
         var session = new GameSession(host, log, crashFolder, probes);
         session.RunSeconds(0.5f);
         return session;

@@ -52,6 +52,12 @@ public sealed class EngineContext
         EventSystem = new EventSystem(Ui, Input, Log.ReportUncaught);
         AddStage(LoopPhase.UiEvents, EventSystem);
 
+        // A window hidden during a frame lets go of its pressed controls before the frame is drawn
+        // and, should it hide later still, before the next physics step reads them.
+        var lostPresses = new LostPressStage(EventSystem);
+        AddStage(LoopPhase.Input, lostPresses);
+        AddStage(LoopPhase.Render, lostPresses);
+
         // Tweens, rendering, audio and navigation models.
         Tweens = new TweenRunner(Time, Log);
         AddStage(LoopPhase.EngineUpdate, Tweens);

@@ -53,9 +53,21 @@ public sealed partial class InputState
     /// <summary>Derives the primary pointer and eases the axes once the device has written the frame.</summary>
     internal void EndFrame(float unscaledDelta)
     {
+        CountPresses();
         UpdatePointer();
         _horizontal = StepAxis(_horizontal, RawHorizontal(), unscaledDelta);
         _vertical = StepAxis(_vertical, RawVertical(), unscaledDelta);
+    }
+
+    private void CountPresses()
+    {
+        for (var i = 0; i < _buttons.Length; i++)
+        {
+            if (_buttons[i] && !_buttonsBefore[i])
+            {
+                _buttonPresses[i]++;
+            }
+        }
     }
 
     private void UpdatePointer()

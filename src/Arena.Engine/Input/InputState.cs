@@ -20,6 +20,7 @@ public sealed partial class InputState
     private readonly bool[] _keysBefore = new bool[KeyCount];
     private readonly bool[] _buttons = new bool[ButtonCount];
     private readonly bool[] _buttonsBefore = new bool[ButtonCount];
+    private readonly long[] _buttonPresses = new long[ButtonCount];
     private readonly List<Touch> _touches = new(10);
 
     /// <summary>Size of the screen (the window's drawable area) in pixels.</summary>
@@ -66,6 +67,13 @@ public sealed partial class InputState
 
     /// <summary>The mouse button came up this frame.</summary>
     public bool GetMouseButtonUp(MouseButton button) => !_buttons[(int)button] && _buttonsBefore[(int)button];
+
+    /// <summary>
+    /// How many times the mouse button has gone down since the engine started. Work that runs less
+    /// often than once a frame (a physics step) compares it with the count it saw last, so a press
+    /// in a frame it did not run in is not lost.
+    /// </summary>
+    public long GetMouseButtonPressCount(MouseButton button) => _buttonPresses[(int)button];
 
     /// <summary>The touch at <paramref name="index"/> of <see cref="Touches"/>.</summary>
     public Touch GetTouch(int index) => _touches[index];

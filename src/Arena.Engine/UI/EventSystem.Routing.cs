@@ -19,8 +19,9 @@ public sealed partial class EventSystem
         data.PressPosition = position;
         data.Delta = Vector2.Zero;
         data.PointerPress = TargetAt(position);
-        if (data.PointerPress is null)
+        if (data.PointerPress is null || !CanvasGroupChain.Interactable(data.PointerPress.Transform))
         {
+            data.PointerPress = null;
             _spare.Push(data);
             return;
         }
@@ -58,6 +59,43 @@ public sealed partial class EventSystem
         Forget(data);
     }
 
+    // Lost: destroyed, inactive itself or through an ancestor, locked by a canvas group, or left
+    // without an enabled handler. Its finger is still down, but nothing hears that finger again.
+    private static bool IsLost(SceneObject target) =>
+        !target.IsAlive()
+        || !target.ActiveInHierarchy
+        || !CanvasGroupChain.Interactable(target.Transform)
+        || !HasHandler(target);
+
+    // A release must reach the handlers of an element that was just hidden or disabled, so this
+    // delivery alone ignores the active and enabled flags.
+    private void DeliverRelease(PointerEventData data)
+    {
+        if (data.PointerPress is not { } target || !target.IsAlive())
+        {
+            return;
+        }
+
+        var components = target.Components;
+        var count = components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            if (components[i] is not IPointerUpHandler handler || components[i].IsDestroyed)
+            {
+                continue;
+            }
+
+            try
+            {
+                handler.OnPointerUp(data);
+            }
+            catch (Exception e)
+            {
+                _report(e);
+            }
+        }
+    }
+
     private SceneObject? TargetAt(Vector2 position)
     {
         RaycastAll(position, _hits);
@@ -70,18 +108,28 @@ public sealed partial class EventSystem
     {
         for (var t = hit.Transform; t is not null; t = t.Parent)
         {
-            var components = t.SceneObject.Components;
-            for (var i = 0; i < components.Count; i++)
+            if (HasHandler(t.SceneObject))
             {
-                if (components[i] is IPointerDownHandler or IDragHandler or IPointerUpHandler or IPointerClickHandler
-                    && components[i].IsActiveAndEnabled)
-                {
-                    return t.SceneObject;
-                }
+                return t.SceneObject;
             }
         }
 
         return null;
+    }
+
+    private static bool HasHandler(SceneObject sceneObject)
+    {
+        var components = sceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IPointerDownHandler or IDragHandler or IPointerUpHandler or IPointerClickHandler
+                && components[i].IsActiveAndEnabled)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Deliver(PointerEventData data, Action<Component, PointerEventData> handler)

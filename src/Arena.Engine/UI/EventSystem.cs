@@ -10,7 +10,9 @@ namespace Arena.Engine.UI;
 /// alone gets the pointer's drags and its release, wherever the pointer goes, and a click when the
 /// release lands on it again. The mouse and every touch are separate pointers, each with its own
 /// press. Handlers that are inactive or disabled hear nothing; one that throws is reported and the
-/// others still run.
+/// others still run. An element under a canvas group that is not interactable takes no press, and a
+/// pressed element that is hidden, destroyed, disabled or locked is released at once
+/// (<see cref="ReleaseLostPresses"/>), as a touch screen's controls are when their panel goes away.
 /// </summary>
 public sealed partial class EventSystem : ILoopStage
 {
@@ -67,9 +69,31 @@ public sealed partial class EventSystem : ILoopStage
         RaycastAll(eventData.Position, results);
     }
 
+    /// <summary>
+    /// Ends every press whose element became inactive (itself or through an ancestor), was
+    /// destroyed, lost its enabled pointer handlers or came under a canvas group that is not
+    /// interactable. Its pointer-up handlers hear the release at the pointer's last position even
+    /// though the element no longer takes events, no click follows, and the rest of that pointer's
+    /// press (moves, release) goes to nobody. The engine runs it at the input and render phases and
+    /// before routing, so no physics step reads a press held on a hidden element.
+    /// </summary>
+    public void ReleaseLostPresses()
+    {
+        for (var i = _pressed.Count - 1; i >= 0; i--)
+        {
+            var data = _pressed[i];
+            if (data.PointerPress is { } target && IsLost(target))
+            {
+                DeliverRelease(data);
+                Forget(data);
+            }
+        }
+    }
+
     /// <inheritdoc />
     public void Run()
     {
+        ReleaseLostPresses();
         var mouse = _input.MousePosition;
         if (_input.GetMouseButtonDown(MouseButton.Left))
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arena.Content;
 using Arena.Engine;
+using Arena.Engine.Container;
 using Arena.Engine.Diagnostics;
 using Arena.Engine.Diagnostics.CrashReporting;
 using Arena.Engine.Hosting;
@@ -39,7 +40,7 @@ internal sealed class GameSession : IDisposable
     public SceneProbe Scene => Probes.Current ?? throw new InvalidOperationException("\"Main\" has not been loaded.");
 
     /// <summary>Boots the game over the repository's assets, or over <paramref name="assetsDirectory"/> when given.</summary>
-    public static GameSession Start(int seed = 1, string? assetsDirectory = null)
+    public static GameSession Start(int seed = 1, string? assetsDirectory = null, params Installer[] extraInstallers)
     {
         var log = new MemoryLogSink();
         var host = new HeadlessHost(new EngineOptions
@@ -52,7 +53,7 @@ internal sealed class GameSession : IDisposable
         var crashFolder = Directory.CreateTempSubdirectory("ozzarn-e2e-").FullName;
         CrashReportingClient.Configure(host.Engine, new CrashReportingOptions { ReportDirectory = crashFolder, GameVersion = "e2e" });
         var probes = new SceneProbeHolder();
-        SharedContent.Value.StartGame(host, new SceneProbeInstaller(probes));
+        SharedContent.Value.StartGame(host, [new SceneProbeInstaller(probes), .. extraInstallers]);
         var session = new GameSession(host, log, crashFolder, probes);
         session.RunSeconds(0.5f);
         return session;

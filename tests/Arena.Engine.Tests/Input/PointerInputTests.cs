@@ -108,6 +108,24 @@ public sealed class PointerInputTests
     }
 
     [Fact]
+    public void The_press_count_grows_once_per_press_of_each_button_however_long_it_is_held()
+    {
+        using var host = TestHost.Create(out _);
+        var input = Platform.Input;
+
+        host.Input.PressMouseButton(MouseButton.Left);
+        host.RunFrames(3);
+        host.Input.ReleaseMouseButton(MouseButton.Left);
+        host.RunFrame(0.02f);
+        host.Input.PressMouseButton(MouseButton.Left);
+        host.Input.PressMouseButton(MouseButton.Right);
+        host.RunFrame(0.02f);
+
+        Assert.Equal(2, input.GetMouseButtonPressCount(MouseButton.Left));
+        Assert.Equal(1, input.GetMouseButtonPressCount(MouseButton.Right));
+    }
+
+    [Fact]
     public void The_screen_size_follows_the_device()
     {
         using var host = TestHost.Create(out _);

@@ -131,26 +131,25 @@ public sealed class PointerRoutingTests
     }
 
     [Fact]
-    public void A_hidden_or_destroyed_pressed_element_hears_nothing_more_and_a_destroyed_button_completes_its_streams()
+    public void A_destroyed_pressed_button_completes_its_streams_and_its_pointer_goes_nowhere()
     {
         using var host = TestHost.Create(out _);
         var canvas = UiFixture.Canvas();
-        var hidden = UiFixture.ImageBox(canvas, "hidden", 100f, 100f, 100f, 100f).SceneObject.AddComponent<RecordingHandler>();
+        var below = UiFixture.ImageBox(canvas, "below", 0f, 0f, 1280f, 720f).SceneObject.AddComponent<RecordingHandler>();
         var button = UiFixture.ButtonBox(canvas, "button", 300f, 100f, 100f, 100f);
         var completed = 0;
         button.PointerUp.Subscribe(_ => { }, _ => completed++);
 
-        host.Input.BeginTouch(1, new Vector2(150f, 150f));
         host.Input.BeginTouch(2, new Vector2(350f, 150f));
         host.RunFrame(0.02f);
-        hidden.SceneObject.SetActive(false);
         Platform.Destroy(button.SceneObject);
-        host.Input.EndTouch(1);
+        host.Input.MoveTouch(2, new Vector2(360f, 160f));
+        host.RunFrame(0.02f);
         host.Input.EndTouch(2);
         host.RunFrame(0.02f);
 
-        Assert.Equal(new[] { "down@150,150" }, hidden.Log);
         Assert.Equal(1, completed);
+        Assert.Empty(below.Log);
     }
 
     [Fact]

@@ -13,14 +13,17 @@ namespace Arena.Content.World.Health;
 /// <summary>
 /// "Health_1_Element" to "Health_6_Element": a row of hearts floating over an actor's head, slot 0
 /// on the right, so hearts are lost from the right as on any life bar. A bar spawned under an actor
-/// measures the actor's body to sit just above it.
+/// measures the actor's body to sit just above it; the hero's sits higher than any enemy's, and
+/// the hearts are small and close, so that in a melee each actor's row reads as its own line.
 /// </summary>
 internal sealed class HealthBarTemplates
 {
     public const int MostPips = 6;
 
-    private const float PipSpacing = 0.4f;
-    private const float HeadClearance = 0.25f;
+    private const float PipSpacing = 0.2f;
+    private const float PipScale = 0.62f;
+    private const float HeadClearance = 0.2f;
+    private const float HeroHeadClearance = 0.45f;
 
     // Used when the bar is placed under something that is no actor.
     private const float DefaultHeight = 2f;
@@ -67,10 +70,13 @@ internal sealed class HealthBarTemplates
         if (root.Transform.Parent?.SceneObject.GetComponent<ActorMediator>() is { } actor
             && heads.TryGet(actor.Body.Sprite, out var head))
         {
-            height = head + HeadClearance;
+            height = head + (actor is HeroMediator ? HeroHeadClearance : HeadClearance);
         }
 
         root.Transform.LocalPosition = new Vector3(0f, height, 0f);
+
+        // Level on screen at once, while the actor under it is still turning.
+        root.AddComponent(new CameraAlignedRow());
         var slots = new ActorHealthSlotElementMediator[pips];
         var rightmost = (pips - 1) * PipSpacing / 2f;
         for (var i = 0; i < pips; i++)
@@ -85,6 +91,7 @@ internal sealed class HealthBarTemplates
     {
         var slot = Platform.CreateObject("Slot_" + index, bar);
         slot.Transform.LocalPosition = position;
+        slot.Transform.LocalScale = new Vector3(PipScale);
         var back = Platform.CreateObject("Back", slot.Transform)
             .AddComponent(new SpriteRenderer { Sprite = hud.HealthPipEmpty, SortingOrder = BackSortingOrder });
         var frontObject = Platform.CreateObject("Front", slot.Transform);

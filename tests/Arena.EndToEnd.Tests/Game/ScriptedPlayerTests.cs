@@ -1,7 +1,6 @@
 using Arena.EndToEnd.Tests.Support;
 using Arena.Engine;
 using Arena.Game.Data.Static.Enums;
-using Arena.Game.UI.General.Windows.HUD;
 using Arena.Game.UI.General.Windows.Start;
 using Arena.Game.UI.General.Windows.Victory;
 using R3;
@@ -37,7 +36,7 @@ public sealed class ScriptedPlayerTests
         for (var frame = 0; frame < 15 * 60 * 60 && !game.Scene.Victory.IsVictory.CurrentValue && !game.Scene.Defeat.IsDefeat.CurrentValue; frame++)
         {
             player.PlayFrame();
-            bossBarShown |= BossIsUp(game) && GameSession.Find<HUDWindowMediator>()!.BossHealthCanvasGroup.Alpha > 0.99f;
+            bossBarShown |= BossIsUp(game) && player.Hud?.BossHealthCanvasGroup.Alpha > 0.99f;
         }
 
         Assert.False(game.Scene.Defeat.IsDefeat.CurrentValue, $"defeated in wave {game.Scene.Waves.CurrentWaveNumber.CurrentValue}; health {string.Join(", ", hits)}");

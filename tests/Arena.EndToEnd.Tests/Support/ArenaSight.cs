@@ -9,9 +9,9 @@ namespace Arena.EndToEnd.Tests.Support;
 
 /// <summary>
 /// What a player sees of the arena each frame: the enemies, the red wind-up discs and the leap lanes
-/// on the floor. Each thing, and a disc's fading once its blow has landed, is noticed only
-/// <see cref="ReactionDelay"/> after it shows, as a person's eyes and hands lag the screen. Only what
-/// is drawn is read, never the enemies' minds.
+/// on the floor. Each thing, a disc's fading once its blow has landed, and a warning's leaving the
+/// screen are noticed only <see cref="ReactionDelay"/> after they happen, as a person's eyes and hands
+/// lag the screen. Only what is drawn is read, never the enemies' minds.
 /// </summary>
 internal sealed class ArenaSight
 {
@@ -76,8 +76,9 @@ internal sealed class ArenaSight
             }
         }
 
-        Forget(_enemies);
-        Forget(_warnings);
+        // The hero's own blows fell the enemies, so their end is no surprise; a warning's end is.
+        Forget(_enemies, now, 0f);
+        Forget(_warnings, now, ReactionDelay);
         Notice(now);
     }
 
@@ -161,21 +162,33 @@ internal sealed class ArenaSight
         }
 
         var alpha = thing is AttackNotificationEffectMediator warning ? warning.InsideCycle.Alpha : 1f;
-        sightings.Add(new Sighting<T>(thing, now, _look, false, alpha, NotYet));
+        sightings.Add(new Sighting<T>(thing, now, _look, false, alpha, NotYet, NotYet));
     }
 
-    // Whatever was not on screen this look is gone; the rest keep the order they showed up in.
-    private void Forget<T>(List<Sighting<T>> sightings)
+    // Whatever left the screen is still seen for a while; the rest keep the order they showed up in.
+    private void Forget<T>(List<Sighting<T>> sightings, float now, float linger)
         where T : class
     {
         for (var i = sightings.Count - 1; i >= 0; i--)
         {
-            if (sightings[i].LastLook != _look)
+            var sighting = sightings[i];
+            if (sighting.LastLook == _look)
+            {
+                continue;
+            }
+
+            if (sighting.GoneAt == NotYet)
+            {
+                sighting = sighting with { GoneAt = now };
+                sightings[i] = sighting;
+            }
+
+            if (now - sighting.GoneAt >= linger - Epsilon)
             {
                 sightings.RemoveAt(i);
             }
         }
     }
 
-    private readonly record struct Sighting<T>(T Thing, float FirstSeen, int LastLook, bool Noticed, float FirstAlpha, float FadeSeen);
+    private readonly record struct Sighting<T>(T Thing, float FirstSeen, int LastLook, bool Noticed, float FirstAlpha, float FadeSeen, float GoneAt);
 }

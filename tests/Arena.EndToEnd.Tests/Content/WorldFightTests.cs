@@ -22,7 +22,7 @@ public sealed class WorldFightTests
         Assert.True(Vector3.Distance(skeleton.Mediator.Transform.Position, hero.Mediator.Transform.Position) < 1.5f);
         Assert.True(arena.Host.RunUntil(() => hero.HealthContainer.CurrentHealth.CurrentValue < HeroConstants.Health, 3 * 60));
 
-        // Timeline: warning at 0 s, blow at 0.8 s; the next comes only after the skeleton's cool-down.
+        // Timeline: warning at 0 s, blow at 0.88 s as it fills; the next comes only after the skeleton's cool-down.
         Assert.InRange(Platform.Time.Time - warned, 0.5f, 1.2f);
         arena.Host.RunSeconds(1f);
         Assert.Equal(HeroConstants.Health - 1, hero.HealthContainer.CurrentHealth.CurrentValue);

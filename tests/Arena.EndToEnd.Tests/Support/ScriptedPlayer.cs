@@ -12,7 +12,8 @@ namespace Arena.EndToEnd.Tests.Support;
 /// wind-up discs, the leap lanes), dashes across any lane aimed at it, strikes whatever is in reach
 /// once the attack has recovered, and steers the HUD joystick the way that keeps it out of every live
 /// disc, off the walls and out of crowds, closing in on its target only while that one is not winding
-/// up. Touches go through the engine's input and event system exactly as a finger's would.
+/// up. Touches go through the engine's input and event system exactly as a finger's would. With a
+/// <see cref="ReactionDelay"/> it acts on each enemy, disc and lane only that long after it shows.
 /// </summary>
 internal sealed class ScriptedPlayer
 {
@@ -23,6 +24,7 @@ internal sealed class ScriptedPlayer
     private const float AttackRecovery = 2.05f;
     private const float DashRecovery = 1.6f;
     private const float DodgeSeconds = 0.35f;
+    private const float DashReach = 4f;
 
     // An enemy's blow lands on whoever is still within 1.5 of its disc; a leap hits within 1.2 of its lane.
     private const float DiscKeepOut = 1.75f;
@@ -41,6 +43,7 @@ internal sealed class ScriptedPlayer
     private float _dodgeUntil;
     private bool _dashPending;
     private Vector3 _dodgeDirection;
+    private HUDWindowMediator? _hud;
 
     public ScriptedPlayer(GameSession session)
     {
@@ -48,10 +51,31 @@ internal sealed class ScriptedPlayer
         _thumbs = new HudThumbs(session.Host.Input);
     }
 
+    /// <summary>Seconds between something showing on screen and the player acting on it; 0 is frame-perfect.</summary>
+    public float ReactionDelay
+    {
+        get => _sight.ReactionDelay;
+        set => _sight.ReactionDelay = value;
+    }
+
+    /// <summary>The fight screen while it is open, or null.</summary>
+    public HUDWindowMediator? Hud
+    {
+        get
+        {
+            if (!_hud.IsAlive())
+            {
+                _hud = FindHud();
+            }
+
+            return _hud.IsAlive() && _hud.SceneObject.ActiveInHierarchy ? _hud : null;
+        }
+    }
+
     /// <summary>Plays one frame: looks at the arena, moves the thumbs, runs the frame.</summary>
     public void PlayFrame()
     {
-        var hud = GameSession.Find<HUDWindowMediator>();
+        var hud = Hud;
         var hero = _session.Scene.Hero.Hero.CurrentValue;
         if (hud is null || hero is null)
         {
@@ -62,7 +86,7 @@ internal sealed class ScriptedPlayer
         _thumbs.ReleaseHeldButtons();
         var now = Platform.Time.Time;
         var heroPosition = ArenaSight.Flat(hero.Mediator.Transform.Position);
-        _sight.Look(now);
+        _sight.Look(now, _session.Scene.Enemies);
         if (Dodging(hud, heroPosition, now))
         {
             _session.RunFrames(1);
@@ -70,6 +94,12 @@ internal sealed class ScriptedPlayer
         }
 
         var target = ChooseTarget(heroPosition);
+        if (BreakingOut(hud, heroPosition, target, now))
+        {
+            _session.RunFrames(1);
+            return;
+        }
+
         StrikeWhenInReach(hud, heroPosition, now);
 
         // Close in only when the blow will be ready on arrival and the target is not winding up.
@@ -108,6 +138,39 @@ internal sealed class ScriptedPlayer
         return true;
     }
 
+    /// <summary>Dashes out of a disc when pinned against a wall, where walking out of it along the wall is too slow.</summary>
+    private bool BreakingOut(HUDWindowMediator hud, Vector3 hero, Enemy? target, float now)
+    {
+        if (now < _dashReadyAt || !InDisc(hero) || WallRoom(hero) > 1f)
+        {
+            return false;
+        }
+
+        var direction = BestDirection(hero, target, approach: false, DashReach);
+        if (direction == Vector3.Zero)
+        {
+            return false;
+        }
+
+        _dodgeDirection = direction;
+        _dodgeUntil = now + DodgeSeconds;
+        _dashPending = true;
+        return Dodging(hud, hero, now);
+    }
+
+    private bool InDisc(Vector3 spot)
+    {
+        foreach (var disc in _sight.Discs)
+        {
+            if (Vector3.Distance(spot, disc) < DiscKeepOut)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     // Across the lane, to the side that leaves more room before a wall, the middle breaking ties.
     private static Vector3 DodgeSide(Vector3 hero, Vector3 laneDirection)
     {
@@ -128,7 +191,7 @@ internal sealed class ScriptedPlayer
             return;
         }
 
-        foreach (var enemy in _session.Scene.Enemies.Enemies)
+        foreach (var enemy in _sight.Enemies)
         {
             // The boss shrugs blows off; a swing at it only wastes the recovery.
             if (enemy.Type != EnemyType.Boss_Ozzarn && Vector3.Distance(hero, ArenaSight.Flat(enemy.Mediator.Transform.Position)) <= StrikeReach)
@@ -145,7 +208,7 @@ internal sealed class ScriptedPlayer
     {
         Enemy? best = null;
         var bestScore = float.MaxValue;
-        foreach (var enemy in _session.Scene.Enemies.Enemies)
+        foreach (var enemy in _sight.Enemies)
         {
             var position = enemy.Mediator.Transform.Position;
             if (enemy.Type == EnemyType.Boss_Ozzarn || !enemy.Mediator.IsAlive())
@@ -165,7 +228,7 @@ internal sealed class ScriptedPlayer
     }
 
     /// <summary>The stick direction whose next step scores best, or zero when standing still is best.</summary>
-    private Vector3 BestDirection(Vector3 hero, Enemy? target, bool approach)
+    private Vector3 BestDirection(Vector3 hero, Enemy? target, bool approach, float lookAhead = LookAhead)
     {
         var best = Vector3.Zero;
         var bestScore = Score(hero, target, approach);
@@ -173,7 +236,7 @@ internal sealed class ScriptedPlayer
         {
             var angle = i * MathF.Tau / Directions;
             var direction = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
-            var step = hero + (direction * LookAhead);
+            var step = hero + (direction * lookAhead);
             var score = Score(Vector3.Clamp(step, new Vector3(-Wall, 0f, -Wall), new Vector3(Wall, 0f, Wall)), target, approach);
             if (score > bestScore + 1e-3f)
             {
@@ -191,7 +254,7 @@ internal sealed class ScriptedPlayer
         var score = 0f;
         foreach (var disc in _sight.Discs)
         {
-            score -= 100f * MathF.Max(0f, DiscKeepOut - Vector3.Distance(spot, disc.Position));
+            score -= 100f * MathF.Max(0f, DiscKeepOut - Vector3.Distance(spot, disc));
         }
 
         foreach (var lane in _sight.Lanes)
@@ -199,7 +262,7 @@ internal sealed class ScriptedPlayer
             score -= 60f * MathF.Max(0f, LaneKeepOut - DistanceToLane(spot, lane.Start, lane.Direction));
         }
 
-        foreach (var enemy in _session.Scene.Enemies.Enemies)
+        foreach (var enemy in _sight.Enemies)
         {
             var distance = Vector3.Distance(spot, ArenaSight.Flat(enemy.Mediator.Transform.Position));
             if (enemy.Type == EnemyType.Boss_Ozzarn)
@@ -233,5 +296,20 @@ internal sealed class ScriptedPlayer
     {
         var along = Math.Clamp(Vector3.Dot(spot - start, direction), 0f, LaneLength);
         return Vector3.Distance(spot, start + (direction * along));
+    }
+
+    private static HUDWindowMediator? FindHud()
+    {
+        var roots = Platform.Scenes.ActiveScene.RootObjects;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var hud = roots[i].IsAlive() ? roots[i].GetComponentInChildren<HUDWindowMediator>() : null;
+            if (hud is not null)
+            {
+                return hud;
+            }
+        }
+
+        return null;
     }
 }

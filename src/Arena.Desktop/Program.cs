@@ -1,6 +1,7 @@
 using System.Globalization;
 using Arena.Content;
 using Arena.Desktop;
+using Arena.Engine.Assets;
 using Arena.Engine.Diagnostics;
 using Arena.Engine.Hosting;
 using Arena.Engine.Raylib;
@@ -34,11 +35,24 @@ if (StateDirectory.ForCurrentUser() is { } stateFolder)
     logSinks.Add(new FileLogSink(Path.Combine(stateFolder, "log.txt")));
 }
 
+var engineOptions = new EngineOptions { IsEditor = options.Editor, LogSinks = logSinks };
+
+// A broken assets folder is named before the window opens, not met as a frozen arena later.
+if (AssetFolderCheck.FindProblem(engineOptions.AssetsDirectory, GameDataKeys.All) is { } assetProblem)
+{
+    foreach (var sink in logSinks)
+    {
+        sink.Write(LogLevel.Error, "Cannot start: " + assetProblem);
+    }
+
+    return 1;
+}
+
 RaylibHost host;
 try
 {
     host = new RaylibHost(
-        new EngineOptions { IsEditor = options.Editor, LogSinks = logSinks },
+        engineOptions,
         new RaylibWindowOptions
         {
             Width = options.Width,

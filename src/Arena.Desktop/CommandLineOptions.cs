@@ -61,9 +61,11 @@ internal sealed record CommandLineOptions
                     options = options with { VSync = false };
                     break;
                 case "--width" or "--height" or "--frames":
-                    if (!TryPositive(args, ++i, out var number))
+                    if (!TryPositive(args, ++i, out var number, out var tooLarge))
                     {
-                        error = $"{arg} needs a whole number above 0.";
+                        error = tooLarge
+                            ? $"{arg} {args[i]} is too large: at most {int.MaxValue}."
+                            : $"{arg} needs a whole number above 0.";
                         return null;
                     }
 
@@ -99,9 +101,11 @@ internal sealed record CommandLineOptions
         return options;
     }
 
-    private static bool TryPositive(IReadOnlyList<string> args, int index, out int value)
+    private static bool TryPositive(IReadOnlyList<string> args, int index, out int value, out bool tooLarge)
     {
         value = 0;
+        tooLarge = index < args.Count && args[index].Length > 0 && args[index].All(char.IsAsciiDigit)
+            && !int.TryParse(args[index], NumberStyles.None, CultureInfo.InvariantCulture, out _);
         return index < args.Count
             && int.TryParse(args[index], NumberStyles.None, CultureInfo.InvariantCulture, out value)
             && value > 0;

@@ -6,6 +6,7 @@ using Arena.Engine.Diagnostics;
 using Arena.Engine.Hosting;
 using Arena.Engine.Raylib;
 using Arena.Engine.Raylib.Screenshots;
+using Arena.Engine.Raylib.Window;
 
 var options = CommandLineOptions.Parse(args, out var error);
 if (options is null)
@@ -60,6 +61,11 @@ try
             Fullscreen = options.Fullscreen,
             VSync = options.VSync,
         });
+}
+catch (WindowSizeRefusedException e)
+{
+    Console.Error.WriteLine(e.Message + " Choose a smaller --width or --height.");
+    return 2;
 }
 catch (InvalidOperationException e)
 {

@@ -8,17 +8,18 @@ using Arena.Engine.Raylib;
 using Arena.Engine.Raylib.Screenshots;
 using Arena.Engine.Raylib.Window;
 
-var options = CommandLineOptions.Parse(args, out var error);
+var commandLine = new ProgramCommandLine();
+var options = commandLine.Parse(args, out var error);
 if (options is null)
 {
     Console.Error.WriteLine(error);
-    Console.Error.WriteLine(CommandLineOptions.Help);
+    Console.Error.WriteLine("Try --help for the options.");
     return 2;
 }
 
 if (options.ShowHelp)
 {
-    Console.WriteLine(CommandLineOptions.Help);
+    Console.WriteLine(commandLine.HelpText);
     return 0;
 }
 

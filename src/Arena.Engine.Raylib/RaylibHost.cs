@@ -43,10 +43,10 @@ public sealed class RaylibHost : EngineHost
             throw new InvalidOperationException("There is no display to open the window on (DISPLAY is unset).");
         }
 
-        WindowSizeRefusedException? beyondDisplay;
+        XConnection? display;
         try
         {
-            beyondDisplay = RefusalBeyondDisplay(window);
+            display = OperatingSystem.IsLinux() ? XConnection.Open() : null;
         }
         catch (InvalidOperationException)
         {
@@ -54,7 +54,8 @@ public sealed class RaylibHost : EngineHost
             throw;
         }
 
-        if (beyondDisplay is not null)
+        using var heldUntilTheWindowIsOpen = display;
+        if (display is not null && WindowSizeLimit.Check(window.Width, window.Height, display.ScreenSize, "the display") is { } beyondDisplay)
         {
             // Leave no engine installed behind the refused start.
             Dispose();
@@ -164,11 +165,6 @@ public sealed class RaylibHost : EngineHost
 
         base.Dispose(disposing);
     }
-
-    private static WindowSizeRefusedException? RefusalBeyondDisplay(RaylibWindowOptions window) =>
-        OperatingSystem.IsLinux() && XDisplay.ScreenSize() is { } screen
-            ? WindowSizeLimit.Check(window.Width, window.Height, screen, "the display")
-            : null;
 
     private static WindowSizeRefusedException? RefusalBeyondGraphicsDriver(RaylibWindowOptions window)
     {

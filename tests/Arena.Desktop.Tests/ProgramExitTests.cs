@@ -20,6 +20,20 @@ public sealed class ProgramExitTests
         Assert.Contains(expected, output, StringComparison.Ordinal);
     }
 
+    [SkippableFact]
+    public void A_window_larger_than_the_display_is_refused_before_it_opens_with_exit_code_2()
+    {
+        Skip.If(
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "No display (DISPLAY is unset): run under xvfb-run, as tools/test.sh does.");
+
+        var (code, output) = Run("--width 100000 --height 100000");
+
+        Assert.Equal(2, code);
+        Assert.Matches(@"A window of 100000×100000 pixels is larger than the display allows: at most \d+×\d+\. Choose a smaller --width or --height\.", output);
+        Assert.DoesNotContain("X Error", output, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_shipped_assets_folder_holds_every_file_the_game_needs()
     {

@@ -1,22 +1,25 @@
 using System.Globalization;
 using Arena.Content;
 using Arena.Desktop;
+using Arena.Engine.Assets;
 using Arena.Engine.Diagnostics;
 using Arena.Engine.Hosting;
 using Arena.Engine.Raylib;
 using Arena.Engine.Raylib.Screenshots;
+using Arena.Engine.Raylib.Window;
 
-var options = CommandLineOptions.Parse(args, out var error);
+var commandLine = new ProgramCommandLine();
+var options = commandLine.Parse(args, out var error);
 if (options is null)
 {
     Console.Error.WriteLine(error);
-    Console.Error.WriteLine(CommandLineOptions.Help);
+    Console.Error.WriteLine("Try --help for the options.");
     return 2;
 }
 
 if (options.ShowHelp)
 {
-    Console.WriteLine(CommandLineOptions.Help);
+    Console.WriteLine(commandLine.HelpText);
     return 0;
 }
 
@@ -34,11 +37,24 @@ if (StateDirectory.ForCurrentUser() is { } stateFolder)
     logSinks.Add(new FileLogSink(Path.Combine(stateFolder, "log.txt")));
 }
 
+var engineOptions = new EngineOptions { IsEditor = options.Editor, LogSinks = logSinks };
+
+// A broken assets folder is named before the window opens, not met as a frozen arena later.
+if (AssetFolderCheck.FindProblem(engineOptions.AssetsDirectory, GameDataKeys.All) is { } assetProblem)
+{
+    foreach (var sink in logSinks)
+    {
+        sink.Write(LogLevel.Error, "Cannot start: " + assetProblem);
+    }
+
+    return 1;
+}
+
 RaylibHost host;
 try
 {
     host = new RaylibHost(
-        new EngineOptions { IsEditor = options.Editor, LogSinks = logSinks },
+        engineOptions,
         new RaylibWindowOptions
         {
             Width = options.Width,
@@ -46,6 +62,11 @@ try
             Fullscreen = options.Fullscreen,
             VSync = options.VSync,
         });
+}
+catch (WindowSizeRefusedException e)
+{
+    Console.Error.WriteLine(e.Message + " Choose a smaller --width or --height.");
+    return 2;
 }
 catch (InvalidOperationException e)
 {

@@ -6,6 +6,7 @@ using Arena.Engine.Loop;
 using Arena.Engine.Raylib.Audio;
 using Arena.Engine.Raylib.Input;
 using Arena.Engine.Raylib.Rendering;
+using Arena.Engine.Raylib.Window;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -30,6 +31,8 @@ public sealed class RaylibHost : EngineHost
     private bool _windowOpen;
 
     /// <summary>Opens the window and plugs the input device, the renderer and the sound device into the engine.</summary>
+    /// <exception cref="InvalidOperationException">There is no display, or the window could not be opened.</exception>
+    /// <exception cref="WindowSizeRefusedException">The window is larger than the display, checked before it opens, or than the graphics driver can draw, checked right after.</exception>
     public RaylibHost(EngineOptions options, RaylibWindowOptions window)
         : base(options)
     {
@@ -39,6 +42,25 @@ public sealed class RaylibHost : EngineHost
             // The window library crashes the process when it finds no X display, so ask first.
             Dispose();
             throw new InvalidOperationException("There is no display to open the window on (DISPLAY is unset).");
+        }
+
+        XConnection? display;
+        try
+        {
+            display = OperatingSystem.IsLinux() ? XConnection.Open() : null;
+        }
+        catch (InvalidOperationException)
+        {
+            Dispose();
+            throw;
+        }
+
+        using var heldUntilTheWindowIsOpen = display;
+        if (display is not null && WindowSizeLimit.Check(window.Width, window.Height, display.ScreenSize, "the display") is { } beyondDisplay)
+        {
+            // Leave no engine installed behind the refused start.
+            Dispose();
+            throw beyondDisplay;
         }
 
         RL.SetTraceLogLevel(TraceLogLevel.Error);
@@ -60,6 +82,13 @@ public sealed class RaylibHost : EngineHost
             // Leave no engine installed behind the failed start.
             Dispose();
             throw new InvalidOperationException("The window could not be opened: is there a display?");
+        }
+
+        if (RefusalBeyondGraphicsDriver(window) is { } beyondDriver)
+        {
+            RL.CloseWindow();
+            Dispose();
+            throw beyondDriver;
         }
 
         _windowOpen = true;
@@ -140,6 +169,19 @@ public sealed class RaylibHost : EngineHost
         }
 
         base.Dispose(disposing);
+    }
+
+    private static WindowSizeRefusedException? RefusalBeyondGraphicsDriver(RaylibWindowOptions window)
+    {
+        if (GraphicsLimits.LargestRenderTarget() is not { } largest)
+        {
+            return null;
+        }
+
+        // On a high-density display the drawing surface is larger than the window in screen pixels.
+        var width = Math.Max(window.Width, RL.GetRenderWidth());
+        var height = Math.Max(window.Height, RL.GetRenderHeight());
+        return WindowSizeLimit.Check(width, height, largest, "the graphics driver");
     }
 
     private void ApplyTargetFrameRate()

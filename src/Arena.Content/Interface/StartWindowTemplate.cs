@@ -34,9 +34,10 @@ internal sealed class StartWindowTemplate
         UiElements.Picture(panel, windows.StartPanel);
         UiElements.Picture(UiElements.Place(panel.Transform, "Title", Anchors.TopCentre, new Vector2(0f, 48f), UiElements.SizeOf(windows.StartTitle, PixelScales.Window)), windows.StartTitle);
 
-        Line(panel, "Story", 150f, "Survive seventeen waves of the dead,", TextColours.Parchment);
-        Line(panel, "Story 2", 180f, "then face their master, Ozzarn.", TextColours.Parchment);
-        Line(panel, "Controls", 230f, "Stick to move, sword to strike, arrows to dash.", TextColours.Gold);
+        Line(panel, "Story", 140f, "Survive sixteen waves of the dead,", TextColours.Parchment);
+        Line(panel, "Story 2", 168f, "then face their master, Ozzarn.", TextColours.Parchment);
+        Line(panel, "Story 3", 196f, "No sword can hurt him: cut down his tentacles.", TextColours.Parchment);
+        Line(panel, "Controls", 240f, "Stick to move, sword to strike, arrows to dash.", TextColours.Gold);
 
         // The hero and one of the dead face off on either side of the button.
         Figure(panel, "Hero", _art.Hero.Frames(AnimationStates.Idle)[0], -212f);

@@ -76,6 +76,7 @@ public abstract class EngineHost : IDisposable
             }
         }
 
+        Engine.Log.WriteRepeatCounts();
         ObservableSystem.DefaultFrameProvider = _previousFrameProvider;
         ObservableSystem.DefaultTimeProvider = _previousTimeProvider;
         ObservableSystem.RegisterUnhandledExceptionHandler(static e => Console.Error.WriteLine(e));

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Arena.Desktop.Demo;
+using Arena.Engine.Raylib.Tests.Window.Demo;
 using Arena.Engine.Raylib.Screenshots;
 using Arena.Engine.UI;
 using EngineColor = Arena.Engine.Rendering.Color;

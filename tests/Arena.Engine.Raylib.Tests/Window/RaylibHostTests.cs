@@ -1,4 +1,5 @@
 using Arena.Engine.Hosting;
+using Arena.Engine.Raylib.Window;
 using RL = Raylib_cs.Raylib;
 
 namespace Arena.Engine.Raylib.Tests.Window;
@@ -39,6 +40,42 @@ public sealed class RaylibHostTests
         {
             Environment.SetEnvironmentVariable("DISPLAY", display);
         }
+    }
+
+    [SkippableFact]
+    public void A_window_larger_than_the_display_is_refused_before_it_opens_naming_the_display_size()
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display (DISPLAY is unset).");
+
+        var refusal = Assert.Throws<WindowSizeRefusedException>(() => new RaylibHost(
+            new EngineOptions { Seed = 1 },
+            new RaylibWindowOptions { Width = 100000, Height = 100000 }));
+
+        Assert.Matches(@"^A window of 100000×100000 pixels is larger than the display allows: at most \d+×\d+\.$", refusal.Message);
+        Assert.False(Platform.IsRunning);
+        Assert.False(RL.IsWindowReady());
+    }
+
+    [SkippableFact]
+    public void The_graphics_driver_names_a_largest_render_target_that_the_open_window_fits()
+    {
+        using var window = WindowTest.Open();
+
+        var largest = GraphicsLimits.LargestRenderTarget();
+
+        Assert.NotNull(largest);
+        Assert.InRange(RL.GetRenderWidth(), 1, largest.Value.Width);
+        Assert.InRange(RL.GetRenderHeight(), 1, largest.Value.Height);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, null)]
+    [InlineData(1281, 720, "A window of 1281×720 pixels is larger than the display allows: at most 1280×720.")]
+    [InlineData(1280, 721, "A window of 1280×721 pixels is larger than the display allows: at most 1280×720.")]
+    [InlineData(640, 480, null)]
+    public void A_size_beyond_either_side_of_the_limit_is_refused_with_the_limit(int width, int height, string? expected)
+    {
+        Assert.Equal(expected, WindowSizeLimit.Check(width, height, (1280, 720), "the display")?.Message);
     }
 
     private sealed class DisposalProbe : IDisposable

@@ -1,4 +1,4 @@
-using Arena.Desktop.Demo;
+using Arena.Engine.Raylib.Tests.Window.Demo;
 using Arena.Engine.Diagnostics;
 using Arena.Engine.Hosting;
 using Raylib_cs;

@@ -79,7 +79,7 @@ public sealed class CrashReportingClientTests : IDisposable
     }
 
     [Fact]
-    public void Every_failure_gets_its_own_file_until_reports_are_turned_off()
+    public void A_failure_of_every_frame_writes_one_report_and_a_failure_elsewhere_its_own_until_reports_are_turned_off()
     {
         using var host = TestHost.Create(out _);
         var client = StartReporting(host, _root);
@@ -90,12 +90,39 @@ public sealed class CrashReportingClientTests : IDisposable
             throw new InvalidOperationException("tick " + failures);
         });
 
-        host.RunFrames(3);
+        host.RunFrames(30);
+        Platform.ReportUncaught(new ArgumentException("never thrown"));
         client.ReportUncaughtExceptionsAsFatal = false;
+        Platform.ReportUncaught(new FormatException("after the switch"));
         host.RunFrames(2);
 
-        Assert.Equal(5, failures);
+        Assert.Equal(32, failures);
+        Assert.Equal(2, client.ReportsWritten);
+        Assert.Equal(2, ReportFiles().Length);
+    }
+
+    [Fact]
+    public void Reports_stop_at_the_most_for_one_run_with_one_warning()
+    {
+        using var host = TestHost.Create(out var log);
+        var client = Configure(host, _root, maxReports: 3);
+        _ = client.CheckAndFixDependenciesAsync();
+        host.RunFrame(0.016f);
+        client.ReportUncaughtExceptionsAsFatal = true;
+        Exception[] distinct =
+        [
+            new InvalidOperationException(), new ArgumentException(), new FormatException(),
+            new NotSupportedException(), new TimeoutException(),
+        ];
+
+        foreach (var failure in distinct)
+        {
+            Platform.ReportUncaught(failure);
+        }
+
+        Assert.Equal(3, client.ReportsWritten);
         Assert.Equal(3, ReportFiles().Length);
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("the most for one run", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -133,12 +160,13 @@ public sealed class CrashReportingClientTests : IDisposable
         Assert.False(second.ReportUncaughtExceptionsAsFatal);
     }
 
-    private static CrashReportingClient Configure(HeadlessHost host, string folder) =>
+    private static CrashReportingClient Configure(HeadlessHost host, string folder, int maxReports = 20) =>
         CrashReportingClient.Configure(host.Engine, new CrashReportingOptions
         {
             ReportDirectory = folder,
             GameVersion = "1.2.3",
             Clock = new FixedClock(CrashTime),
+            MaxReportsPerRun = maxReports,
         });
 
     private static CrashReportingClient StartReporting(HeadlessHost host, string folder)

@@ -145,7 +145,10 @@ public sealed class ActorEffectsTests
         host.RunFrames(4);
 
         Assert.Equal(4, ticks);
-        Assert.Equal(2, log.Errors.Count(e => e.Contains(nameof(IndexOutOfRangeException), StringComparison.Ordinal)));
+        Platform.Log.WriteRepeatCounts();
+        var refusals = log.Errors.Where(e => e.Contains(nameof(IndexOutOfRangeException), StringComparison.Ordinal)).ToArray();
+        Assert.Equal(2, refusals.Length);
+        Assert.StartsWith("Repeated 1 time since last logged", refusals[1], StringComparison.Ordinal);
         var found = new List<BlockDamageEffectData>();
         Assert.True(effects.TryGetEffect(actor, found));
         Assert.Equal(new[] { blocked }, found);

@@ -157,7 +157,9 @@ public sealed class BehaviorTreeServiceTests
         host.RunFrames(3);
 
         Assert.Equal(4, healthyLog.Frames.Count);
-        Assert.Equal(3, log.Errors.Count(m => m.Contains("tree failure", StringComparison.Ordinal)));
+        Assert.Single(log.Errors, m => m.Contains("tree failure", StringComparison.Ordinal));
+        Platform.Log.WriteRepeatCounts();
+        Assert.Contains(log.Errors, m => m.StartsWith("Repeated 2 times", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -163,7 +163,9 @@ public sealed class SpawnCommandTests
 
         Assert.True(run.IsCompletedSuccessfully);
         Assert.Equal(3, scene.EnemyFactory.Spawns.Count);
-        Assert.Equal(3, log.Errors.Count(e => e.Contains("no effect template", StringComparison.Ordinal)));
+        Platform.Log.WriteRepeatCounts();
+        Assert.Single(log.Errors, e => e.Contains("no effect template", StringComparison.Ordinal));
+        Assert.Single(log.Errors, e => e.StartsWith("Repeated 2 times since last logged: System.InvalidOperationException", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -6,8 +7,9 @@ namespace Arena.Engine.Diagnostics.CrashReporting;
 /// <summary>
 /// The crash-reporting client, one per running engine. Its dependency check finds out whether crash reports
 /// can be written; once it has reported <see cref="CrashReportingStatus.Available"/>, turning on
-/// <see cref="ReportUncaughtExceptionsAsFatal"/> writes every failure that reaches the engine's
-/// <see cref="ErrorLog.UncaughtFailure"/> as a fatal crash report file. Reports hold the time, the game version and
+/// <see cref="ReportUncaughtExceptionsAsFatal"/> writes each distinct failure (exception type and throw site) that
+/// reaches the engine's <see cref="ErrorLog.UncaughtFailure"/> as one fatal crash report file, up to
+/// <see cref="CrashReportingOptions.MaxReportsPerRun"/> files per run. Reports hold the time, the game version and
 /// the exception's type, message and stack; nothing about the machine or the user. Main thread only.
 /// </summary>
 public sealed class CrashReportingClient
@@ -16,6 +18,7 @@ public sealed class CrashReportingClient
 
     private readonly EngineContext _engine;
     private readonly CrashReportingOptions _options;
+    private readonly HashSet<FailureSignature> _reported = new();
     private CrashReportWriter? _writer;
     private bool _reportUncaughtExceptionsAsFatal;
 
@@ -42,7 +45,7 @@ public sealed class CrashReportingClient
     /// <summary>How many crash reports this client has written.</summary>
     public int ReportsWritten { get; private set; }
 
-    /// <summary>Writes every uncaught failure as a fatal crash report while on.</summary>
+    /// <summary>Writes the first occurrence of each uncaught failure as a fatal crash report while on.</summary>
     /// <exception cref="InvalidOperationException">Turned on before a dependency check reported the client available.</exception>
     public bool ReportUncaughtExceptionsAsFatal
     {
@@ -114,10 +117,21 @@ public sealed class CrashReportingClient
 
     private void OnUncaughtFailure(Exception exception)
     {
+        if (ReportsWritten >= _options.MaxReportsPerRun || !_reported.Add(FailureSignature.Of(exception)))
+        {
+            return;
+        }
+
         try
         {
             _writer!.Write(exception);
             ReportsWritten++;
+            if (ReportsWritten == _options.MaxReportsPerRun)
+            {
+                _engine.Log.Warning(string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{ReportsWritten} crash reports written, the most for one run; later failures are only logged."));
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -9,6 +9,9 @@ public sealed record CrashReportingOptions
     /// <summary>The version written into every report; null means the entry program's version.</summary>
     public string? GameVersion { get; init; }
 
+    /// <summary>The most report files one run writes; later new failures are only logged.</summary>
+    public int MaxReportsPerRun { get; init; } = 20;
+
     /// <summary>The wall clock that stamps reports.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 }

@@ -5,7 +5,7 @@ using Arena.Engine.Scenes;
 using Arena.Engine.UI;
 using Arena.Game.UI.General;
 
-namespace Arena.Desktop.Demo;
+namespace Arena.Engine.Raylib.Tests.Window.Demo;
 
 /// <summary>
 /// The demo's screen overlay: the frame rate, a health bar in a faded group, a play button, a

@@ -1,6 +1,6 @@
 using Arena.Engine.Rendering;
 
-namespace Arena.Desktop.Demo;
+namespace Arena.Engine.Raylib.Tests.Window.Demo;
 
 /// <summary>Pictures drawn as rows of letters, one letter per pixel, each letter a colour of a palette ('.' is clear).</summary>
 internal static class PixelArt

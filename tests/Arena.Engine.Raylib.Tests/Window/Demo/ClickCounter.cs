@@ -3,7 +3,7 @@ using Arena.Engine.Scenes;
 using Arena.Engine.UI;
 using R3;
 
-namespace Arena.Desktop.Demo;
+namespace Arena.Engine.Raylib.Tests.Window.Demo;
 
 /// <summary>Counts the clicks on the button on its object in a text.</summary>
 internal sealed class ClickCounter : Component

@@ -2,7 +2,7 @@ using Arena.Engine;
 using Arena.Engine.Scenes;
 using Arena.Engine.UI;
 
-namespace Arena.Desktop.Demo;
+namespace Arena.Engine.Raylib.Tests.Window.Demo;
 
 /// <summary>Runs an image's fill from empty to full over and over, like a cool-down.</summary>
 internal sealed class FillCycle : Component

@@ -7,7 +7,7 @@ using Arena.Engine.Rendering;
 using Arena.Engine.Scenes;
 using Arena.Game.Logic.Scenes.Main.Cameras;
 
-namespace Arena.Desktop.Demo;
+namespace Arena.Engine.Raylib.Tests.Window.Demo;
 
 /// <summary>
 /// A small scene that shows the whole drawing path until the game's own scenes exist: a tiled floor

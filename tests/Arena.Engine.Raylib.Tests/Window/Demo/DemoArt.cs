@@ -1,7 +1,7 @@
 using System.Numerics;
 using Arena.Engine.Rendering;
 
-namespace Arena.Desktop.Demo;
+namespace Arena.Engine.Raylib.Tests.Window.Demo;
 
 /// <summary>The demo's sprites: a knight, a skeleton and a ghost, 16 pixels wide.</summary>
 internal static class DemoArt

@@ -2,7 +2,7 @@ using System.Numerics;
 using Arena.Engine;
 using Arena.Engine.Scenes;
 
-namespace Arena.Desktop.Demo;
+namespace Arena.Engine.Raylib.Tests.Window.Demo;
 
 /// <summary>Hops the object up and down on the spot, so the demo visibly runs.</summary>
 internal sealed class Bobbing : Component

@@ -1,0 +1,134 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Arena.Desktop;
+
+/// <summary>The program's options, read with System.CommandLine; a bad value is one clear message.</summary>
+internal sealed class ProgramCommandLine
+{
+    private readonly RootCommand _command;
+    private readonly Option<bool> _editor = Switch("--editor", "run as inside the editor: debug input and views on, frame rate untouched");
+    private readonly Option<int> _width = WholeNumber("--width", "window width in pixels", 1280);
+    private readonly Option<int> _height = WholeNumber("--height", "window height in pixels", 720);
+    private readonly Option<bool> _fullscreen = Switch("--fullscreen", "open full screen");
+    private readonly Option<bool> _noVSync = Switch("--no-vsync", "show frames as soon as they are drawn, without waiting for the display");
+    private readonly Option<string?> _screenshot = FilePath("--screenshot", "save frame N as a PNG at PATH, then exit");
+    private readonly Option<int> _frames = WholeNumber("--frames", $"run N frames, then exit (default with --screenshot: {CommandLineOptions.ScreenshotFrames})", null);
+    private readonly Option<string?> _checkScreenshot = FilePath("--check-screenshot", "exit 0 when PATH is a PNG that is not one flat colour, else 1");
+
+    public ProgramCommandLine()
+    {
+        _command = new RootCommand("Ozzarn Arena: a hero against waves of the dead and their master, in one arena.")
+        {
+            _editor, _width, _height, _fullscreen, _noVSync, _screenshot, _frames, _checkScreenshot,
+        };
+
+        // The game has no version option of its own; its version goes into crash reports.
+        var version = _command.Options.FirstOrDefault(o => o is VersionOption);
+        if (version is not null)
+        {
+            _command.Options.Remove(version);
+        }
+    }
+
+    /// <summary>The option list as <c>--help</c> shows it.</summary>
+    public string HelpText
+    {
+        get
+        {
+            using var text = new StringWriter(CultureInfo.InvariantCulture);
+            _command.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = text });
+            return text.ToString().TrimEnd();
+        }
+    }
+
+    /// <summary>Reads the arguments; a mistake comes back as <paramref name="error"/> and null options.</summary>
+    public CommandLineOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var result = _command.Parse(args);
+        if (result.Action is HelpAction)
+        {
+            error = null;
+            return new CommandLineOptions { ShowHelp = true };
+        }
+
+        if (result.Errors.Count > 0)
+        {
+            error = result.Errors[0].Message;
+            return null;
+        }
+
+        error = null;
+        var screenshot = result.GetValue(_screenshot);
+        var frames = result.GetValue(_frames);
+        return new CommandLineOptions
+        {
+            Editor = result.GetValue(_editor),
+            Width = result.GetValue(_width),
+            Height = result.GetValue(_height),
+            Fullscreen = result.GetValue(_fullscreen),
+            VSync = !result.GetValue(_noVSync),
+            ScreenshotPath = screenshot,
+            Frames = frames == 0 && screenshot is not null ? CommandLineOptions.ScreenshotFrames : frames,
+            CheckScreenshotPath = result.GetValue(_checkScreenshot),
+        };
+    }
+
+    private static Option<bool> Switch(string name, string description) => new(name) { Description = description };
+
+    private static Option<int> WholeNumber(string name, string description, int? defaultValue)
+    {
+        var option = new Option<int>(name)
+        {
+            Description = description,
+            HelpName = "N",
+            CustomParser = result => PositiveNumber(name, result),
+        };
+        if (defaultValue is { } value)
+        {
+            option.DefaultValueFactory = _ => value;
+        }
+
+        return option;
+    }
+
+    private static int PositiveNumber(string name, ArgumentResult result)
+    {
+        if (result.Tokens.Count == 0)
+        {
+            return 0;
+        }
+
+        var text = result.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+        {
+            if (number > 0)
+            {
+                return number;
+            }
+        }
+        else if (text.Length > 0 && text.All(char.IsAsciiDigit))
+        {
+            result.AddError($"{name} {text} is too large: at most {int.MaxValue}.");
+            return 0;
+        }
+
+        result.AddError($"{name} needs a whole number above 0, not '{text}'.");
+        return 0;
+    }
+
+    private static Option<string?> FilePath(string name, string description)
+    {
+        var option = new Option<string?>(name) { Description = description, HelpName = "PATH" };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens.Count > 0 && string.IsNullOrWhiteSpace(result.Tokens[0].Value))
+            {
+                result.AddError($"{name} needs a file path.");
+            }
+        });
+        return option;
+    }
+}

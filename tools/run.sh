@@ -1,5 +1,8 @@
 #!/usr/bin/env bash
-# Builds and starts the game in a window. Extra arguments go to the game (try --help).
+# Builds the game precompiled for this machine (ReadyToRun, so it starts without waiting for the
+# JIT) and starts it in a window. Extra arguments go to the game (try --help).
 set -euo pipefail
 cd "$(dirname "$0")/.."
-exec dotnet run --project src/Arena.Desktop -c Release -- "$@"
+out=src/Arena.Desktop/bin/Release/ready-to-run
+dotnet publish src/Arena.Desktop -c Release --use-current-runtime -o "$out" --nologo -v quiet >&2
+exec "$out/ozzarn-arena" "$@"

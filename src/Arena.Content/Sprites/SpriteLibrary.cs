@@ -16,25 +16,48 @@ public sealed class SpriteLibrary
     /// </summary>
     public const float PixelsPerUnit = 22f;
 
-    /// <summary>Draws every sprite.</summary>
+    /// <summary>
+    /// Draws every sprite. Each set is drawn on its own from immutable inputs, so they are drawn in
+    /// parallel (before the first frame, on a machine with cores to spare); the pixels are the same
+    /// whatever the order.
+    /// </summary>
     public SpriteLibrary()
     {
-        Hero = HeroFrames.Build(PixelsPerUnit);
+        AnimationSet hero = null!, boss = null!, mucus = null!, tentacle = null!;
         var skeletons = new AnimationSet[SkeletonKinds.All.Count];
+        EffectSprites effects = null!;
+        HudSprites hud = null!;
+        WindowSprites windows = null!;
+        ArenaTextures arena = null!;
+        List<Action> jobs =
+        [
+            () => boss = BossFrames.Build(PixelsPerUnit),
+            () => hero = HeroFrames.Build(PixelsPerUnit),
+            () => arena = new ArenaTextures(PixelsPerUnit),
+            () => tentacle = TentacleFrames.Build(PixelsPerUnit),
+            () => effects = new EffectSprites(PixelsPerUnit),
+            () => mucus = MucusFrames.Build(PixelsPerUnit),
+            () => windows = new WindowSprites(PixelsPerUnit),
+            () => hud = new HudSprites(PixelsPerUnit),
+        ];
         for (var i = 0; i < skeletons.Length; i++)
         {
-            skeletons[i] = SkeletonFrames.Build(SkeletonKinds.All[i], i + 1, PixelsPerUnit);
+            var index = i;
+            jobs.Add(() => skeletons[index] = SkeletonFrames.Build(SkeletonKinds.All[index], index + 1, PixelsPerUnit));
         }
 
+        Parallel.Invoke([.. jobs]);
+
+        Hero = hero;
         Skeletons = skeletons;
-        Boss = BossFrames.Build(PixelsPerUnit);
-        Mucus = MucusFrames.Build(PixelsPerUnit);
-        Tentacle = TentacleFrames.Build(PixelsPerUnit);
-        Effects = new EffectSprites(PixelsPerUnit);
+        Boss = boss;
+        Mucus = mucus;
+        Tentacle = tentacle;
+        Effects = effects;
         AnimationSets = [Hero, .. skeletons, Boss, Mucus, Tentacle, Effects.SpawnEffect];
-        Hud = new HudSprites(PixelsPerUnit);
-        Windows = new WindowSprites(PixelsPerUnit);
-        Arena = new ArenaTextures(PixelsPerUnit);
+        Hud = hud;
+        Windows = windows;
+        Arena = arena;
         Stills = [.. Effects.Stills, .. Hud.All, .. Windows.All];
     }
 

@@ -7,9 +7,12 @@ namespace Arena.Engine.Raylib.Rendering;
 
 /// <summary>
 /// Renders one camera into its part of the window. A camera without image effects draws straight
-/// to the window. One with effects draws into its own frame (with a depth texture when its depth
-/// mode asks for one); each effect then reads the latest frame and its copies run in order; the
-/// last frame written goes to the window.
+/// to the window. With effects, their copies are asked for first (an effect only describes them).
+/// When the only copy is the fog material's, from the scene to the final frame, the fog is drawn
+/// with the scene itself, straight to the window: the same picture without an off-screen frame, a
+/// depth texture and two full-screen passes. Otherwise the camera draws into its own frame (with a
+/// depth texture when its depth mode asks for one), the copies run in order, and the last frame
+/// written goes to the window.
 /// </summary>
 internal sealed class CameraRenderer : IDisposable
 {
@@ -22,6 +25,7 @@ internal sealed class CameraRenderer : IDisposable
     private readonly List<Camera> _gone = new();
     private readonly List<ImageEffect> _effects = new();
     private readonly BlitList _blits = new();
+    private readonly List<BlitRequest> _copies = new();
 
     public CameraRenderer(SceneDrawer scene, RenderTargets targets, ShaderLibrary shaders, MaterialBinder binder, ErrorLog log)
     {
@@ -38,11 +42,20 @@ internal sealed class CameraRenderer : IDisposable
         camera.GetImageEffects(_effects);
         if (_effects.Count == 0)
         {
-            RenderDirect(camera, area);
+            RenderDirect(camera, area, SceneFog.None);
+            return;
+        }
+
+        var withDepth = (camera.DepthTextureMode & (DepthTextureMode.Depth | DepthTextureMode.DepthNormals)) != 0;
+        var targets = TargetsOf(camera, area, withDepth);
+        var final = AskForCopies(targets);
+        if (_copies.Count == 1 && IsFogOnly(_copies[0], targets.Scene, final))
+        {
+            RenderDirect(camera, area, SceneFog.Of(_copies[0].Material!));
         }
         else
         {
-            RenderThroughEffects(camera, area, pixelScale);
+            RenderThroughCopies(camera, area, pixelScale, targets, withDepth, final);
         }
     }
 
@@ -76,31 +89,29 @@ internal sealed class CameraRenderer : IDisposable
         _perCamera.Clear();
     }
 
-    private void RenderDirect(Camera camera, PixelArea area)
+    private static bool IsFogOnly(BlitRequest copy, RenderTexture scene, RenderTexture final) =>
+        ReferenceEquals(copy.Source, scene)
+        && ReferenceEquals(copy.Destination, final)
+        && string.Equals(copy.Material?.ShaderName, BuiltInShaders.Fog, StringComparison.Ordinal);
+
+    private void RenderDirect(Camera camera, PixelArea area, SceneFog fog)
     {
         var bottom = RL.GetRenderHeight() - area.Y - area.Height;
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(area.X, bottom, area.Width, area.Height);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(area.X, bottom, area.Width, area.Height);
-        RL.ClearBackground(GpuColours.From(camera.ClearColor));
+        RL.ClearBackground(GpuColours.From(fog.Background(camera.ClearColor, camera.ProjectionMatrix)));
         Rlgl.DisableScissorTest();
-        _scene.Draw(camera);
+        _scene.Draw(camera, fog);
         Rlgl.Viewport(0, 0, RL.GetRenderWidth(), RL.GetRenderHeight());
     }
 
-    private void RenderThroughEffects(Camera camera, PixelArea area, float pixelScale)
+    // Each effect reads the latest frame written; one that writes nothing to its destination passes
+    // the frame on unchanged. Returns the frame that goes to the window.
+    private RenderTexture AskForCopies(CameraTargets targets)
     {
-        var withDepth = (camera.DepthTextureMode & (DepthTextureMode.Depth | DepthTextureMode.DepthNormals)) != 0;
-        var targets = TargetsOf(camera, area, withDepth);
-        var scene = _targets.Get(targets.Scene, withDepth);
-        RL.BeginTextureMode(scene.Target);
-        RL.ClearBackground(GpuColours.From(camera.ClearColor));
-        _scene.Draw(camera);
-        RL.EndTextureMode();
-
-        // Copies replace what they cover; blending would mix in the old contents.
-        Rlgl.DisableColorBlend();
+        _copies.Clear();
         var current = targets.Scene;
         foreach (var effect in _effects)
         {
@@ -119,18 +130,35 @@ internal sealed class CameraRenderer : IDisposable
             var wroteDestination = false;
             for (var i = 0; i < _blits.Count; i++)
             {
-                Blit(_blits[i], camera, scene);
+                _copies.Add(_blits[i]);
                 wroteDestination |= ReferenceEquals(_blits[i].Destination, destination);
             }
 
-            // An effect that wrote nothing to its destination passes the frame on unchanged.
             if (wroteDestination)
             {
                 current = destination;
             }
         }
 
-        var frame = _targets.Get(current).Target.Texture;
+        return current;
+    }
+
+    private void RenderThroughCopies(Camera camera, PixelArea area, float pixelScale, CameraTargets targets, bool withDepth, RenderTexture final)
+    {
+        var scene = _targets.Get(targets.Scene, withDepth);
+        RL.BeginTextureMode(scene.Target);
+        RL.ClearBackground(GpuColours.From(camera.ClearColor));
+        _scene.Draw(camera, SceneFog.None);
+        RL.EndTextureMode();
+
+        // Copies replace what they cover; blending would mix in the old contents.
+        Rlgl.DisableColorBlend();
+        foreach (var copy in _copies)
+        {
+            Blit(copy, camera, scene);
+        }
+
+        var frame = _targets.Get(final).Target.Texture;
         TexturedQuad.DrawFramebuffer(frame.Id, area.X / pixelScale, area.Y / pixelScale, area.Width / pixelScale, area.Height / pixelScale);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();

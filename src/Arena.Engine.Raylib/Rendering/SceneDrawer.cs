@@ -10,7 +10,8 @@ namespace Arena.Engine.Raylib.Rendering;
 /// Draws the scene as one camera sees it into whatever target is bound: shapes, then sprites as
 /// quads in their objects' planes. Opaque renderers go first (sprites through the cut-out shader,
 /// so their clear pixels write no depth); then the transparent ones, back to front. Renderers
-/// outside the camera's culling volume are skipped.
+/// outside the camera's culling volume are skipped. Both shaders mix in the camera's fog by each
+/// pixel's distance along the view.
 /// </summary>
 internal sealed class SceneDrawer
 {
@@ -22,6 +23,8 @@ internal sealed class SceneDrawer
     private readonly ShapeMeshes _shapes;
     private readonly CompiledShader _cutout;
     private readonly int _cutoffLocation;
+    private readonly FogUniforms _cutoutFog;
+    private readonly FogUniforms _litFog;
     private readonly List<DrawItem> _opaqueSprites = new();
     private readonly List<DrawItem> _opaqueMeshes = new();
     private readonly List<DrawItem> _transparent = new();
@@ -33,14 +36,19 @@ internal sealed class SceneDrawer
         _shapes = shapes;
         _cutout = shaders.SpriteCutout;
         _cutoffLocation = _cutout.Location("cutoff");
+        _cutoutFog = new FogUniforms(_cutout);
+        _litFog = new FogUniforms(shaders.MeshLit);
     }
 
-    public void Draw(Camera camera)
+    public void Draw(Camera camera, SceneFog fog)
     {
         var view = camera.WorldToCameraMatrix;
         Queue(camera, view);
 
         Rlgl.DrawRenderBatchActive();
+        var depthRow = SceneFog.DepthRow(view);
+        _cutoutFog.Set(fog, depthRow);
+        _litFog.Set(fog, depthRow);
         var savedProjection = Rlgl.GetMatrixProjection();
         var savedModelView = Rlgl.GetMatrixModelview();
         Rlgl.SetMatrixProjection(RlglMatrices.Projection(camera.ProjectionMatrix));

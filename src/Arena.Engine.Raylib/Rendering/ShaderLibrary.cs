@@ -18,14 +18,14 @@ internal sealed class ShaderLibrary : IDisposable
     public ShaderLibrary(ErrorLog log)
     {
         _log = log;
-        SpriteCutout = Compile("sprite cut-out", null, "sprite-cutout.fs.glsl");
+        SpriteCutout = Compile("sprite cut-out", "sprite.vs.glsl", "sprite-cutout.fs.glsl");
         MeshLit = Compile("lit shape", "mesh-lit.vs.glsl", "mesh-lit.fs.glsl");
     }
 
-    /// <summary>Discards pixels whose alpha is under the "cutoff" uniform.</summary>
+    /// <summary>Discards pixels whose alpha is under the "cutoff" uniform; fogs the rest (see <see cref="FogUniforms"/>).</summary>
     public CompiledShader SpriteCutout { get; }
 
-    /// <summary>Shapes with normals under a fixed sun.</summary>
+    /// <summary>Shapes with normals under a fixed sun, fogged as sprites are.</summary>
     public CompiledShader MeshLit { get; }
 
     /// <summary>The shader of a material, or null to copy plainly.</summary>

@@ -11,7 +11,9 @@ public sealed class SteadyStateAllocationTests
 
         // The counter formats new digits whenever the rate changes, which a real window's rate does.
         window.Scene.Hud.FrameRate.SceneObject.GetComponent<FPSCounter>()!.Enabled = false;
-        window.RunFrames(150);
+        // Warm by frames enough for the JIT's tiering to settle even when frames are quick: its
+        // profiling tier allocates a little the first times a method runs hot.
+        window.RunFrames(600);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         window.RunFrames(200);

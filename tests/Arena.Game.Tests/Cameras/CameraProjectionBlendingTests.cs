@@ -58,15 +58,13 @@ public sealed class CameraProjectionBlendingTests
     }
 
     [Fact]
-    public void The_projection_is_blended_once_and_the_culling_matrix_follows_the_camera_every_frame()
+    public void The_culling_matrix_follows_the_camera_every_frame_and_keeps_the_blend_when_code_sets_another_projection()
     {
         using var host = GameTestHost.Create(out _);
         var camera = BlendingCamera(new CameraProjectionBlending { Blending = 0.5f });
         host.RunFrame(1f / 60f);
         var blended = camera.ProjectionMatrix;
 
-        // Neither a new aspect nor another projection set later changes what culling uses.
-        camera.Aspect = 1f;
         camera.ProjectionMatrix = Matrix4x4.Identity;
         camera.Transform.Position = new Vector3(4f, 6f, -12f);
         camera.Transform.Rotation = EngineMath.Euler(25f, 40f, 0f);
@@ -77,6 +75,52 @@ public sealed class CameraProjectionBlendingTests
         var behind = camera.Transform.Position - (camera.Transform.Forward * 10f);
         Assert.True(camera.IsInCullingVolume(ahead, 0.1f));
         Assert.False(camera.IsInCullingVolume(behind, 0.1f));
+    }
+
+    [Theory]
+    [InlineData(400f / 700f)]
+    [InlineData(1280f / 400f)]
+    public void A_new_aspect_blends_the_projection_again_with_the_same_amount(float aspect)
+    {
+        using var host = GameTestHost.Create(out _);
+        var camera = BlendingCamera(new CameraProjectionBlending { Blending = 0.3f });
+        host.RunFrame(1f / 60f);
+
+        camera.Aspect = aspect;
+        host.RunFrame(1f / 60f);
+
+        var perspective = Projection.Perspective(60f, aspect, 0.1f, 80f);
+        var orthographic = Projection.Orthographic(-5.55f * aspect, 5.55f * aspect, -5.55f, 5.55f, 0.1f, 80f);
+        var expected = perspective + ((orthographic - perspective) * 0.3f);
+        AssertClose(expected, camera.ProjectionMatrix, 1e-6f);
+        AssertClose(camera.WorldToCameraMatrix * expected, camera.CullingMatrix, 1e-5f);
+
+        // A square stays square on screen: width over height in clip space is 1 over the aspect.
+        var corner = Vector4.Transform(new Vector4(1f, 1f, 10f, 1f), camera.ProjectionMatrix);
+        Assert.Equal(1f / aspect, corner.X / corner.Y, 1e-4f);
+    }
+
+    [Fact]
+    public void Resizing_the_screen_blends_again_without_allocating()
+    {
+        using var host = GameTestHost.Create(out _);
+        host.Input.SetScreenSize(new Vector2(1280f, 720f));
+        var camera = BlendingCamera(new CameraProjectionBlending { Blending = 0.3f });
+        camera.ResetAspect();
+        host.RunFrames(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var height = 400; height < 720; height += 8)
+        {
+            host.Input.SetScreenSize(new Vector2(1280f, height));
+            host.RunFrame(1f / 60f);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+
+        // The last size was 1280×712: x is squeezed by exactly that aspect, as a square needs.
+        Assert.Equal(712f / 1280f, camera.ProjectionMatrix.M11 / camera.ProjectionMatrix.M22, 1e-5f);
     }
 
     [Fact]

@@ -6,8 +6,9 @@ namespace Arena.Game.Logic.Scenes.Main.Cameras;
 
 /// <summary>
 /// Gives the camera on this object a projection part way between perspective and orthographic.
-/// The blend is worked out once, before the first frame; afterwards only the culling volume
-/// follows the camera as it moves.
+/// The blend is worked out before the first frame and again whenever the camera's aspect changes
+/// (the window is resizable), so the world never stretches; the culling volume follows the camera
+/// as it moves.
 /// </summary>
 public sealed class CameraProjectionBlending : Component
 {
@@ -19,6 +20,7 @@ public sealed class CameraProjectionBlending : Component
     private readonly float _orthographicFar = 80f;
     private readonly float _orthographicNear = 0.1f;
     private Matrix4x4 _projectionMatrix;
+    private float _blendedAspect;
     private Camera _camera = null!;
 
     /// <summary>0 is the pure perspective, 1 the pure orthographic projection.</summary>
@@ -73,11 +75,21 @@ public sealed class CameraProjectionBlending : Component
         Blend();
     }
 
-    protected override void Update() => UpdateCulling();
+    protected override void Update()
+    {
+        if (_camera.Aspect != _blendedAspect)
+        {
+            Blend();
+            return;
+        }
+
+        UpdateCulling();
+    }
 
     private void Blend()
     {
         var aspect = _camera.Aspect;
+        _blendedAspect = aspect;
         var orthographic = Projection.Orthographic(
             -_orthographicSize * aspect,
             _orthographicSize * aspect,

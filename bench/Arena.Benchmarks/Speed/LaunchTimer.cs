@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Arena.Benchmarks.Speed;
 
 /// <summary>
-/// Launch to the start window on screen: the game's own program, built beside this benchmark, runs
+/// Launch to the start window on screen: the game's own program, published as tools/run.sh ships it, runs
 /// just the frames until the start window is drawn and prints its run summary as that last frame is
 /// shown (before it shuts down); a bare window process prints the same line after its first frame.
 /// </summary>
@@ -15,20 +15,34 @@ internal static class LaunchTimer
     public static string ShownLine(int frames, double seconds) =>
         string.Create(CultureInfo.InvariantCulture, $"{frames}{Signal}{seconds:0.00} s");
 
-    /// <summary>The built program of the game, or null (with why) when it is not there.</summary>
+    /// <summary>
+    /// The game's program as tools/run.sh ships it (published precompiled for this machine), or null
+    /// (with why) when it cannot be published.
+    /// </summary>
     public static string? GameProgram(out string? missing)
     {
-        var dll = typeof(LaunchTimer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .FirstOrDefault(a => a.Key == "DesktopProgram")?.Value;
+        var project = typeof(LaunchTimer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .FirstOrDefault(a => a.Key == "DesktopProject")?.Value;
         missing = null;
-        if (dll is null || !File.Exists(dll))
+        if (project is null || !Directory.Exists(project))
         {
-            missing = "the game's program is not built at " + (dll ?? "an unknown path");
+            missing = "the game's project is not at " + (project ?? "an unknown path");
             return null;
         }
 
-        var host = Path.ChangeExtension(dll, null);
-        return File.Exists(host) ? host : dll;
+        var output = Path.Combine(project, "bin", "Release", "ready-to-run");
+        var publish = ChildProcess.Run(
+            "dotnet",
+            ["publish", project, "-c", "Release", "--use-current-runtime", "-o", output, "--nologo", "-v", "quiet"],
+            signal: null);
+        var program = Path.Combine(output, "ozzarn-arena");
+        if (publish.Failure is { } failure || !File.Exists(program))
+        {
+            missing = "the game's program did not publish: " + (publish.Failure ?? "no program in " + output);
+            return null;
+        }
+
+        return program;
     }
 
     /// <summary>Seconds from starting the game's program to its start window shown, or null with the failure.</summary>
@@ -38,10 +52,7 @@ internal static class LaunchTimer
         try
         {
             string[] args = ["--no-vsync", "--frames", frames.ToString(CultureInfo.InvariantCulture)];
-            var run = program.EndsWith(".dll", StringComparison.Ordinal)
-                ? ChildProcess.Run("dotnet", [program, .. args], Signal, StateFolder(state))
-                : ChildProcess.Run(program, args, Signal, StateFolder(state));
-            return Timed(run, out failure);
+            return Timed(ChildProcess.Run(program, args, Signal, StateFolder(state)), out failure);
         }
         finally
         {

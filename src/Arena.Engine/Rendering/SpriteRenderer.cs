@@ -9,7 +9,7 @@ namespace Arena.Engine.Rendering;
 /// object turned to face away from the camera shows the sprite the right way round. Lower
 /// <see cref="SortingOrder"/> draws first; transparent sprites are drawn back to front.
 /// </summary>
-public sealed class SpriteRenderer : Component, IAlphaTarget
+public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot
 {
     private RenderRegistry? _registry;
 
@@ -66,6 +66,9 @@ public sealed class SpriteRenderer : Component, IAlphaTarget
             uvMin,
             uvMax);
     }
+
+    /// <inheritdoc />
+    int IRegistrationSlot.RegistrationSlot { get; set; }
 
     /// <inheritdoc />
     protected override void Awake()

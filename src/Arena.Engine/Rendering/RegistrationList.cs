@@ -2,7 +2,8 @@ namespace Arena.Engine.Rendering;
 
 /// <summary>
 /// Registered renderers in creation order. A removal costs a constant: it leaves a hole that the
-/// next read closes in one pass, so the order is kept and a frame of many removals stays linear.
+/// next read (or an add, once holes fill half the list) closes in one pass, so the order is kept and a
+/// frame of many removals stays linear.
 /// </summary>
 internal sealed class RegistrationList<T>
     where T : class, IRegistrationSlot
@@ -25,6 +26,12 @@ internal sealed class RegistrationList<T>
 
     public void Add(T item)
     {
+        // Without a reader (a headless host draws nothing) holes would pile up: close them once they are half the list.
+        if (_holes > 0 && _holes * 2 >= _items.Count)
+        {
+            Compact();
+        }
+
         item.RegistrationSlot = _items.Count;
         _items.Add(item);
     }

@@ -9,7 +9,7 @@ namespace Arena.Engine.Rendering;
 /// object turned to face away from the camera shows the sprite the right way round. Lower
 /// <see cref="SortingOrder"/> draws first; transparent sprites are drawn back to front.
 /// </summary>
-public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot
+public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot, IReusableComponent
 {
     private RenderRegistry? _registry;
 
@@ -71,6 +71,20 @@ public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot
     int IRegistrationSlot.RegistrationSlot { get; set; }
 
     /// <inheritdoc />
+    object IReusableComponent.CaptureSettings() => new Settings(Sprite, Color, FlipX, FlipY, SortingOrder);
+
+    /// <inheritdoc />
+    void IReusableComponent.RestoreSettings(object settings)
+    {
+        var built = (Settings)settings;
+        Sprite = built.Sprite;
+        Color = built.Color;
+        FlipX = built.FlipX;
+        FlipY = built.FlipY;
+        SortingOrder = built.SortingOrder;
+    }
+
+    /// <inheritdoc />
     protected override void Awake()
     {
         _registry = Platform.Current.Rendering;
@@ -79,4 +93,6 @@ public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot
 
     /// <inheritdoc />
     protected override void OnDestroy() => _registry?.Remove(this);
+
+    private sealed record Settings(Sprite? Sprite, Color Color, bool FlipX, bool FlipY, int SortingOrder);
 }

@@ -17,6 +17,7 @@ public sealed partial class SceneObject
         _rootScene = scene;
         Transform = new Transform(this);
         scene.AddRoot(this);
+        world.OnCreated(this);
     }
 
     /// <summary>The object's name.</summary>
@@ -63,6 +64,12 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Counts the lives of an object of a template that reuses its copies; 0 for all others.</summary>
+    internal int Generation { get; private set; }
+
+    /// <summary>The template copy this object belongs to, when its template reuses copies.</summary>
+    internal TemplateCopy? Copy { get; set; }
+
     /// <summary>The attached components in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
@@ -98,6 +105,22 @@ public sealed partial class SceneObject
         scene.AddRoot(this);
     }
 
+    /// <summary>Starts a new life of a reused copy's object: alive again, named and switched as built.</summary>
+    internal void Revive(string name, bool activeSelf)
+    {
+        Generation++;
+        IsDestroyed = false;
+        Name = name;
+        ActiveSelf = activeSelf;
+    }
+
+    /// <summary>Puts a detached root object at the root of <paramref name="scene"/>.</summary>
+    internal void AttachToScene(Scene scene)
+    {
+        _rootScene = scene;
+        scene.AddRoot(this);
+    }
+
     internal void MarkDestroyedRecursively(List<SceneObject> destroyed)
     {
         if (IsDestroyed)
@@ -112,9 +135,9 @@ public sealed partial class SceneObject
             component.MarkDestroyed();
         }
 
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.SceneObject.MarkDestroyedRecursively(destroyed);
+            Transform.GetChild(i).SceneObject.MarkDestroyedRecursively(destroyed);
         }
     }
 

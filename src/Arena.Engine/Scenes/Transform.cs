@@ -174,6 +174,13 @@ public sealed class Transform
             }
         }
 
+        // A reused copy must keep the make-up its build gave it; only its root moves.
+        if (SceneObject.Copy is { } copy && copy.Root != SceneObject)
+        {
+            copy.MarkChanged();
+        }
+
+        parent?.SceneObject.Copy?.MarkChanged();
         var position = Position;
         var rotation = Rotation;
         var formerScene = SceneObject.Scene;

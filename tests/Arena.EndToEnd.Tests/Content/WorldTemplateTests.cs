@@ -128,6 +128,36 @@ public sealed class WorldTemplateTests
     }
 
     [Fact]
+    public void Melee_warnings_played_and_destroyed_over_and_over_allocate_nothing_once_warm_and_each_starts_small_and_opaque()
+    {
+        using var host = Start();
+        var template = Load<Template>(host, AddressableConstants.EnemyMeleeAttackNotificationEffect);
+        var parent = Platform.CreateObject("Game").Transform;
+        void WindUps(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var copy = Platform.Instantiate(template, new Vector3(i % 5, 0f, 0f), Quaternion.Identity, parent);
+                var warning = copy.GetComponent<EnemyMeleeAttackNotificationEffectMediator>()!;
+                Platform.Tweens.Scale(warning.InsideCycle.Transform, Vector3.One, 0.8f);
+                Platform.Tweens.Fade(warning.OutsideCycle, 0f, 1f);
+                Platform.Destroy(copy, 1f);
+                host.RunFrames(10);
+            }
+        }
+
+        WindUps(20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        WindUps(60);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var fresh = Platform.Instantiate(template, parent).GetComponent<EnemyMeleeAttackNotificationEffectMediator>()!;
+
+        Assert.Equal(0, allocated);
+        Assert.True(fresh.InsideCycle.Transform.LocalScale.X < 1f, "A reused warning would not grow.");
+        Assert.True(fresh.OutsideCycle.Alpha > 0.9f, "A reused warning would start faded.");
+    }
+
+    [Fact]
     public void The_spawn_effect_plays_over_its_lifetime_and_the_audio_factory_gets_a_source()
     {
         using var host = Start();

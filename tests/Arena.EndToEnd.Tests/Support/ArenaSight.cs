@@ -14,6 +14,7 @@ internal sealed class ArenaSight
     private readonly List<EnemyMeleeAttackNotificationEffectMediator> _discObjects = new();
     private readonly List<EnemyLeapAttackNotificationEffectMediator> _laneObjects = new();
     private readonly Dictionary<Component, float> _firstSeen = new();
+    private readonly List<Component> _gone = new();
 
     /// <summary>The discs on screen now: where each sits and since when.</summary>
     public List<(Vector3 Position, float Since)> Discs { get; } = new();
@@ -23,6 +24,21 @@ internal sealed class ArenaSight
 
     public void Look(float now)
     {
+        // A warning that is gone is forgotten: its object may come back as a new warning.
+        _gone.Clear();
+        foreach (var seen in _firstSeen.Keys)
+        {
+            if (!seen.IsAlive())
+            {
+                _gone.Add(seen);
+            }
+        }
+
+        foreach (var gone in _gone)
+        {
+            _firstSeen.Remove(gone);
+        }
+
         _discObjects.Clear();
         _laneObjects.Clear();
         foreach (var root in Platform.Scenes.ActiveScene.RootObjects)

@@ -29,9 +29,13 @@ internal sealed class EffectTemplates
     {
         var effects = sprites.Effects;
         _spawnEffect = new Template(AddressableConstants.EnemySpawnEffect, root => BuildSpawnEffect(root, effects.SpawnEffect));
+        // A disc per wind-up, played and destroyed; nothing keeps one after that, so copies are reused.
         _meleeWarning = new Template(
             AddressableConstants.EnemyMeleeAttackNotificationEffect,
-            root => BuildMeleeWarning(root, effects));
+            root => BuildMeleeWarning(root, effects))
+        {
+            ReusesCopies = true,
+        };
         _leapWarning = new Template(
             AddressableConstants.EnemyLeapAttackNotificationEffect,
             root => BuildLeapWarning(root, effects));

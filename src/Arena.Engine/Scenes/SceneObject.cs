@@ -9,6 +9,8 @@ public sealed partial class SceneObject
     private readonly List<Component> _components = new(4);
     private readonly SceneWorld _world;
     private Scene? _rootScene;
+    private int _activeVersion = -1;
+    private bool _activeInHierarchy;
 
     internal SceneObject(SceneWorld world, string name, Scene scene)
     {
@@ -34,15 +36,15 @@ public sealed partial class SceneObject
     {
         get
         {
-            for (var t = Transform; t is not null; t = t.Parent)
+            // Every update pass asks this of every component; the walk reruns only after a switch or a move anywhere.
+            var version = _world.HierarchyVersion;
+            if (_activeVersion != version)
             {
-                if (!t.SceneObject.ActiveSelf)
-                {
-                    return false;
-                }
+                _activeInHierarchy = IsActiveThroughAncestors();
+                _activeVersion = version;
             }
 
-            return true;
+            return _activeInHierarchy;
         }
     }
 
@@ -74,13 +76,21 @@ public sealed partial class SceneObject
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>Turns the object on or off; inactive objects get no update hooks.</summary>
-    public void SetActive(bool active) => ActiveSelf = active;
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf != active)
+        {
+            ActiveSelf = active;
+            _world.HierarchyVersion++;
+        }
+    }
 
     /// <inheritdoc />
     public override string ToString() => IsDestroyed ? $"{Name} (destroyed)" : Name;
 
     internal void OnParentChanged(Scene formerScene)
     {
+        _world.HierarchyVersion++;
         if (Transform.Parent is null)
         {
             _rootScene = formerScene;
@@ -111,7 +121,7 @@ public sealed partial class SceneObject
         Generation++;
         IsDestroyed = false;
         Name = name;
-        ActiveSelf = activeSelf;
+        SetActive(activeSelf);
     }
 
     /// <summary>Puts a detached root object at the root of <paramref name="scene"/>.</summary>
@@ -119,6 +129,19 @@ public sealed partial class SceneObject
     {
         _rootScene = scene;
         scene.AddRoot(this);
+    }
+
+    private bool IsActiveThroughAncestors()
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            if (!t.SceneObject.ActiveSelf)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     internal void MarkDestroyedRecursively(List<SceneObject> destroyed)

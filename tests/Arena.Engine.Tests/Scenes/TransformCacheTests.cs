@@ -6,7 +6,7 @@ using Arena.Engine.Tests.Support;
 
 namespace Arena.Engine.Tests.Scenes;
 
-/// <summary>World values are cached: every change above a transform must still show in them.</summary>
+/// <summary>World values and activity are cached: every change above an object must still show in them.</summary>
 public sealed class TransformCacheTests
 {
     public static TheoryData<string> Changes => new() { "grandparent moves", "parent turns", "parent scales", "child moves", "reparented", "world write" };
@@ -57,6 +57,28 @@ public sealed class TransformCacheTests
         NumericAssert.Close(Vector3.Transform(new Vector3(1f, 2f, 3f), expected), child.TransformPoint(new Vector3(1f, 2f, 3f)));
         NumericAssert.Close(new Vector3(1f, 2f, 3f), child.InverseTransformPoint(child.TransformPoint(new Vector3(1f, 2f, 3f))));
         Assert.True(EngineMath.Angle(ComposedRotation(child), child.Rotation) < 1e-2f);
+    }
+
+    [Fact]
+    public void Active_in_hierarchy_read_before_a_switch_or_a_move_follows_it()
+    {
+        using var host = TestHost.Create(out _);
+        var grandparent = Platform.CreateObject("grandparent");
+        var parent = Platform.CreateObject("parent", grandparent.Transform);
+        var other = Platform.CreateObject("other");
+        var child = Platform.CreateObject("child", parent.Transform);
+        Assert.True(child.ActiveInHierarchy);
+
+        grandparent.SetActive(false);
+        Assert.False(child.ActiveInHierarchy);
+        child.Transform.SetParent(other.Transform);
+        Assert.True(child.ActiveInHierarchy);
+        other.SetActive(false);
+        Assert.False(child.ActiveInHierarchy);
+        Assert.False(parent.ActiveInHierarchy);
+        grandparent.SetActive(true);
+        Assert.True(parent.ActiveInHierarchy);
+        Assert.False(child.ActiveInHierarchy);
     }
 
     [Fact]

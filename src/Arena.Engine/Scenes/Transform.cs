@@ -42,8 +42,12 @@ public sealed class Transform
         get => _localPosition;
         set
         {
-            _localPosition = value;
-            MarkWorldStale();
+            // Writing what is there already (an agent held at a wall, a settled turn) keeps the subtree's caches.
+            if (_localPosition != value)
+            {
+                _localPosition = value;
+                MarkWorldStale();
+            }
         }
     }
 
@@ -53,8 +57,12 @@ public sealed class Transform
         get => _localRotation;
         set
         {
-            _localRotation = Normalise(value);
-            MarkWorldStale();
+            var normalised = Normalise(value);
+            if (_localRotation != normalised)
+            {
+                _localRotation = normalised;
+                MarkWorldStale();
+            }
         }
     }
 
@@ -64,8 +72,11 @@ public sealed class Transform
         get => _localScale;
         set
         {
-            _localScale = value;
-            MarkWorldStale();
+            if (_localScale != value)
+            {
+                _localScale = value;
+                MarkWorldStale();
+            }
         }
     }
 

@@ -29,7 +29,7 @@ internal sealed class EffectTemplates
     {
         var effects = sprites.Effects;
         _spawnEffect = new Template(AddressableConstants.EnemySpawnEffect, root => BuildSpawnEffect(root, effects.SpawnEffect));
-        // A disc per wind-up, played and destroyed; nothing keeps one after that, so copies are reused.
+        // A warning per wind-up, played and destroyed; nothing keeps one after that, so copies are reused.
         _meleeWarning = new Template(
             AddressableConstants.EnemyMeleeAttackNotificationEffect,
             root => BuildMeleeWarning(root, effects))
@@ -38,7 +38,10 @@ internal sealed class EffectTemplates
         };
         _leapWarning = new Template(
             AddressableConstants.EnemyLeapAttackNotificationEffect,
-            root => BuildLeapWarning(root, effects));
+            root => BuildLeapWarning(root, effects))
+        {
+            ReusesCopies = true,
+        };
     }
 
     public void RegisterWith(AssetCatalogue catalogue)

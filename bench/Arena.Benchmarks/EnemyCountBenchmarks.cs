@@ -16,7 +16,9 @@ namespace Arena.Benchmarks;
 /// <summary>
 /// One headless frame of the fight with a chosen number of extra skeletons, spawned through the
 /// game's own enemy factory in a ring around the hero, who is kept alive so the fight goes on.
-/// Shows how the logic grows with the enemy count and what a steady frame allocates.
+/// Shows how the logic grows with the enemy count and what a steady frame allocates. The extras are
+/// of the first four kinds: the fifth blocks damage through the shared 16-slot effect table, and
+/// more than sixteen of them at once overflow it, each refused registration throwing every tick.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(FramesPerIteration)]
@@ -57,7 +59,7 @@ public class EnemyCountBenchmarks
             var angle = i * 2.399963f;
             var radius = 3f + (i % 7);
             var position = centre + new Vector3(MathF.Cos(angle) * radius, 0f, MathF.Sin(angle) * radius);
-            _ = probe.Enemies.SpawnAsync((EnemyType)(i % 5), position);
+            _ = probe.Enemies.SpawnAsync((EnemyType)(i % 4), position);
         }
 
         RunKeepingHeroAlive(60 * 3);

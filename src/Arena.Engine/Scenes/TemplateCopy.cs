@@ -111,10 +111,7 @@ internal sealed class TemplateCopy
             var built = _objectSnapshots[i];
             var o = _objects[i];
             o.Revive(built.Name, built.ActiveSelf);
-            var t = o.Transform;
-            t.LocalPosition = built.LocalPosition;
-            t.LocalRotation = built.LocalRotation;
-            t.LocalScale = built.LocalScale;
+            o.Transform.RestoreLocal(built.LocalPosition, built.LocalRotation, built.LocalScale);
         }
 
         var root = Root;

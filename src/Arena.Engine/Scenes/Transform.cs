@@ -224,6 +224,15 @@ public sealed class Transform
         return null;
     }
 
+    /// <summary>Puts back a local placement exactly as it was read, for a reused template copy.</summary>
+    internal void RestoreLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        _localPosition = position;
+        _localRotation = rotation;
+        _localScale = scale;
+        MarkWorldStale();
+    }
+
     private void MarkWorldStale()
     {
         if (_worldStale)

@@ -9,7 +9,7 @@ public sealed partial class SceneObject
     private readonly List<Component> _components = new(4);
     private readonly SceneWorld _world;
     private Scene? _rootScene;
-    private int _activeVersion = -1;
+    private bool _activityKnown;
     private bool _activeInHierarchy;
 
     internal SceneObject(SceneWorld world, string name, Scene scene)
@@ -36,12 +36,11 @@ public sealed partial class SceneObject
     {
         get
         {
-            // Every update pass asks this of every component; the walk reruns only after a switch or a move anywhere.
-            var version = _world.HierarchyVersion;
-            if (_activeVersion != version)
+            // Every update pass asks this of every component; the walk reruns only after a switch or a move above.
+            if (!_activityKnown)
             {
                 _activeInHierarchy = IsActiveThroughAncestors();
-                _activeVersion = version;
+                _activityKnown = true;
             }
 
             return _activeInHierarchy;
@@ -81,7 +80,7 @@ public sealed partial class SceneObject
         if (ActiveSelf != active)
         {
             ActiveSelf = active;
-            _world.HierarchyVersion++;
+            ForgetActivity();
         }
     }
 
@@ -90,7 +89,7 @@ public sealed partial class SceneObject
 
     internal void OnParentChanged(Scene formerScene)
     {
-        _world.HierarchyVersion++;
+        ForgetActivity();
         if (Transform.Parent is null)
         {
             _rootScene = formerScene;
@@ -129,6 +128,15 @@ public sealed partial class SceneObject
     {
         _rootScene = scene;
         scene.AddRoot(this);
+    }
+
+    private void ForgetActivity()
+    {
+        _activityKnown = false;
+        for (var i = 0; i < Transform.ChildCount; i++)
+        {
+            Transform.GetChild(i).SceneObject.ForgetActivity();
+        }
     }
 
     private bool IsActiveThroughAncestors()

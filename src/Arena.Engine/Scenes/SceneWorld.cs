@@ -22,9 +22,6 @@ internal sealed class SceneWorld
 
     public SceneWorld(Action<Exception> report) => _report = report;
 
-    /// <summary>Changes whenever an object is switched on or off or moves in the hierarchy.</summary>
-    public int HierarchyVersion { get; set; }
-
     /// <summary>Destroyed copies of templates that reuse them.</summary>
     public TemplateCopyPool Copies { get; } = new();
 

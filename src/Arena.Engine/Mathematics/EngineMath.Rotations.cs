@@ -54,6 +54,28 @@ public static partial class EngineMath
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
     }
 
+    /// <summary>
+    /// The turn about the vertical only that points +Z along <paramref name="direction"/> flattened
+    /// onto the ground: <see cref="YawDegrees"/> as a rotation; identity for a vertical or zero direction.
+    /// </summary>
+    public static Quaternion Heading(Vector3 direction)
+    {
+        var lengthSquared = (direction.X * direction.X) + (direction.Z * direction.Z);
+        if (lengthSquared < DirectionEpsilonSquared)
+        {
+            return Quaternion.Identity;
+        }
+
+        // Half of the turn from +Z, without trigonometry: (0, sin, 0, 1 + cos) normalised.
+        var w = MathF.Sqrt(lengthSquared) + direction.Z;
+        if (w <= 1e-6f * MathF.Sqrt(lengthSquared))
+        {
+            return new Quaternion(0f, 1f, 0f, 0f);
+        }
+
+        return Quaternion.Normalize(new Quaternion(0f, direction.X, 0f, w));
+    }
+
     /// <summary>The angle in degrees, in [0, 180], of the turn from rotation a to rotation b.</summary>
     public static float Angle(Quaternion a, Quaternion b)
     {

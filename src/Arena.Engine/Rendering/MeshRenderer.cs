@@ -4,7 +4,7 @@ using Arena.Engine.Tweens;
 namespace Arena.Engine.Rendering;
 
 /// <summary>Draws one simple shape with the object's transform, in a colour or with a texture tinted by it.</summary>
-public sealed class MeshRenderer : Component, IAlphaTarget
+public sealed class MeshRenderer : Component, IAlphaTarget, IRegistrationSlot
 {
     private RenderRegistry? _registry;
 
@@ -26,6 +26,9 @@ public sealed class MeshRenderer : Component, IAlphaTarget
 
     /// <summary>True when enabled on an active object.</summary>
     public bool IsVisible => Enabled && !IsDestroyed && SceneObject.ActiveInHierarchy;
+
+    /// <inheritdoc />
+    int IRegistrationSlot.RegistrationSlot { get; set; }
 
     /// <inheritdoc />
     protected override void Awake()

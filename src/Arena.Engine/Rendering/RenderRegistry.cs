@@ -4,15 +4,15 @@ namespace Arena.Engine.Rendering;
 
 /// <summary>
 /// Everything the backend draws: live cameras, sprite and mesh renderers (kept up to date as they
-/// are created and destroyed, in creation order) and the off-screen textures in use. The screen
+/// are created and destroyed, in creation order; a destroyed one leaves without a search) and the off-screen textures in use. The screen
 /// size is the one the input device reports. Walk the lists by index: nothing here allocates per frame.
 /// </summary>
 public sealed class RenderRegistry
 {
     private readonly InputState _input;
     private readonly List<Camera> _cameras = new();
-    private readonly List<SpriteRenderer> _sprites = new();
-    private readonly List<MeshRenderer> _meshes = new();
+    private readonly RegistrationList<SpriteRenderer> _sprites = new();
+    private readonly RegistrationList<MeshRenderer> _meshes = new();
     private readonly List<RenderTexture> _renderTextures = new();
 
     internal RenderRegistry(InputState input) => _input = input;
@@ -27,10 +27,10 @@ public sealed class RenderRegistry
     public IReadOnlyList<Camera> Cameras => _cameras;
 
     /// <summary>Live sprite renderers.</summary>
-    public IReadOnlyList<SpriteRenderer> Sprites => _sprites;
+    public IReadOnlyList<SpriteRenderer> Sprites => _sprites.Items;
 
     /// <summary>Live mesh renderers.</summary>
-    public IReadOnlyList<MeshRenderer> Meshes => _meshes;
+    public IReadOnlyList<MeshRenderer> Meshes => _meshes.Items;
 
     /// <summary>Render textures handed out and not yet released.</summary>
     public IReadOnlyList<RenderTexture> RenderTextures => _renderTextures;

@@ -9,7 +9,7 @@ namespace Arena.Engine.Rendering;
 /// object turned to face away from the camera shows the sprite the right way round. Lower
 /// <see cref="SortingOrder"/> draws first; transparent sprites are drawn back to front.
 /// </summary>
-public sealed class SpriteRenderer : Component, IAlphaTarget
+public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot, IReusableComponent
 {
     private RenderRegistry? _registry;
 
@@ -68,6 +68,23 @@ public sealed class SpriteRenderer : Component, IAlphaTarget
     }
 
     /// <inheritdoc />
+    int IRegistrationSlot.RegistrationSlot { get; set; }
+
+    /// <inheritdoc />
+    object IReusableComponent.CaptureSettings() => new Settings(Sprite, Color, FlipX, FlipY, SortingOrder);
+
+    /// <inheritdoc />
+    void IReusableComponent.RestoreSettings(object settings)
+    {
+        var built = (Settings)settings;
+        Sprite = built.Sprite;
+        Color = built.Color;
+        FlipX = built.FlipX;
+        FlipY = built.FlipY;
+        SortingOrder = built.SortingOrder;
+    }
+
+    /// <inheritdoc />
     protected override void Awake()
     {
         _registry = Platform.Current.Rendering;
@@ -76,4 +93,6 @@ public sealed class SpriteRenderer : Component, IAlphaTarget
 
     /// <inheritdoc />
     protected override void OnDestroy() => _registry?.Remove(this);
+
+    private sealed record Settings(Sprite? Sprite, Color Color, bool FlipX, bool FlipY, int SortingOrder);
 }

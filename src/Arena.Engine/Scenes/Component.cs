@@ -25,11 +25,21 @@ public abstract class Component
 
     internal bool Started { get; set; }
 
+    internal SceneObject? Owner => _sceneObject;
+
     internal bool IsActiveAndEnabled => Enabled && !IsDestroyed && _sceneObject is { ActiveInHierarchy: true };
 
     internal void Attach(SceneObject owner) => _sceneObject = owner;
 
     internal void MarkDestroyed() => IsDestroyed = true;
+
+    /// <summary>Back to how a fresh component starts, for a reused template copy.</summary>
+    internal void ResetForReuse(bool enabled)
+    {
+        Enabled = enabled;
+        IsDestroyed = false;
+        Started = false;
+    }
 
     internal void RunAwake() => Awake();
 

@@ -81,9 +81,19 @@ public sealed class SceneManager
     public SceneObject Instantiate(Template template, Transform? parent = null)
     {
         ArgumentNullException.ThrowIfNull(template);
-        var created = CreateObject(template.Name, parent);
-        template.BuildInto(created);
-        return created;
+        if (!template.ReusesCopies)
+        {
+            var created = CreateObject(template.Name, parent);
+            template.BuildInto(created);
+            return created;
+        }
+
+        if (_world.Copies.TryTake(template, out var spare))
+        {
+            return spare.Revive(_world, ActiveScene, parent);
+        }
+
+        return BuildReusableCopy(template, parent);
     }
 
     /// <summary>Builds an instance of a template at a world position and rotation.</summary>
@@ -91,6 +101,26 @@ public sealed class SceneManager
     {
         var created = Instantiate(template, parent);
         created.Transform.SetPositionAndRotation(position, rotation);
+        return created;
+    }
+
+    private SceneObject BuildReusableCopy(Template template, Transform? parent)
+    {
+        var objects = new List<SceneObject>();
+        var components = new List<Component>();
+        _world.StartRecording(objects, components);
+        SceneObject created;
+        try
+        {
+            created = CreateObject(template.Name, parent);
+            template.BuildInto(created);
+        }
+        finally
+        {
+            _world.StopRecording();
+        }
+
+        TemplateCopy.Capture(template, objects, components);
         return created;
     }
 

@@ -17,6 +17,7 @@ public sealed partial class SceneObject
             throw new InvalidOperationException($"Cannot add {typeof(T).Name} to destroyed object '{Name}'.");
         }
 
+        Copy?.MarkChanged();
         component.Attach(this);
         _components.Add(component);
         _world.Register(component);
@@ -49,9 +50,9 @@ public sealed partial class SceneObject
             return own;
         }
 
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.SceneObject.GetComponentInChildren<T>();
+            var found = Transform.GetChild(i).SceneObject.GetComponentInChildren<T>();
             if (found is not null)
             {
                 return found;
@@ -73,9 +74,9 @@ public sealed partial class SceneObject
             }
         }
 
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.SceneObject.GetComponentsInChildren(results);
+            Transform.GetChild(i).SceneObject.GetComponentsInChildren(results);
         }
     }
 
@@ -87,6 +88,7 @@ public sealed partial class SceneObject
             return;
         }
 
+        Copy?.MarkChanged();
         component.MarkDestroyed();
         _world.QueueRemoval(component);
     }

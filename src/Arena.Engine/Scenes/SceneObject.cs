@@ -9,6 +9,8 @@ public sealed partial class SceneObject
     private readonly List<Component> _components = new(4);
     private readonly SceneWorld _world;
     private Scene? _rootScene;
+    private bool _activityKnown;
+    private bool _activeInHierarchy;
 
     internal SceneObject(SceneWorld world, string name, Scene scene)
     {
@@ -17,6 +19,7 @@ public sealed partial class SceneObject
         _rootScene = scene;
         Transform = new Transform(this);
         scene.AddRoot(this);
+        world.OnCreated(this);
     }
 
     /// <summary>The object's name.</summary>
@@ -33,15 +36,14 @@ public sealed partial class SceneObject
     {
         get
         {
-            for (var t = Transform; t is not null; t = t.Parent)
+            // Every update pass asks this of every component; the walk reruns only after a switch or a move above.
+            if (!_activityKnown)
             {
-                if (!t.SceneObject.ActiveSelf)
-                {
-                    return false;
-                }
+                _activeInHierarchy = IsActiveThroughAncestors();
+                _activityKnown = true;
             }
 
-            return true;
+            return _activeInHierarchy;
         }
     }
 
@@ -63,17 +65,31 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Counts the lives of an object of a template that reuses its copies; 0 for all others.</summary>
+    internal int Generation { get; private set; }
+
+    /// <summary>The template copy this object belongs to, when its template reuses copies.</summary>
+    internal TemplateCopy? Copy { get; set; }
+
     /// <summary>The attached components in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>Turns the object on or off; inactive objects get no update hooks.</summary>
-    public void SetActive(bool active) => ActiveSelf = active;
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf != active)
+        {
+            ActiveSelf = active;
+            ForgetActivity();
+        }
+    }
 
     /// <inheritdoc />
     public override string ToString() => IsDestroyed ? $"{Name} (destroyed)" : Name;
 
     internal void OnParentChanged(Scene formerScene)
     {
+        ForgetActivity();
         if (Transform.Parent is null)
         {
             _rootScene = formerScene;
@@ -98,6 +114,44 @@ public sealed partial class SceneObject
         scene.AddRoot(this);
     }
 
+    /// <summary>Starts a new life of a reused copy's object: alive again, named and switched as built.</summary>
+    internal void Revive(string name, bool activeSelf)
+    {
+        Generation++;
+        IsDestroyed = false;
+        Name = name;
+        SetActive(activeSelf);
+    }
+
+    /// <summary>Puts a detached root object at the root of <paramref name="scene"/>.</summary>
+    internal void AttachToScene(Scene scene)
+    {
+        _rootScene = scene;
+        scene.AddRoot(this);
+    }
+
+    private void ForgetActivity()
+    {
+        _activityKnown = false;
+        for (var i = 0; i < Transform.ChildCount; i++)
+        {
+            Transform.GetChild(i).SceneObject.ForgetActivity();
+        }
+    }
+
+    private bool IsActiveThroughAncestors()
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            if (!t.SceneObject.ActiveSelf)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     internal void MarkDestroyedRecursively(List<SceneObject> destroyed)
     {
         if (IsDestroyed)
@@ -112,9 +166,9 @@ public sealed partial class SceneObject
             component.MarkDestroyed();
         }
 
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.SceneObject.MarkDestroyedRecursively(destroyed);
+            Transform.GetChild(i).SceneObject.MarkDestroyedRecursively(destroyed);
         }
     }
 

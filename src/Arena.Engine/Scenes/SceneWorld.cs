@@ -13,15 +13,41 @@ internal sealed class SceneWorld
     private readonly List<Component> _fixedUpdate = new();
     private readonly List<SceneObject> _destroyedObjects = new();
     private readonly List<Component> _destroyedComponents = new();
-    private readonly List<(SceneObject Target, float Remaining, bool Fresh)> _delayedDestroys = new();
+    private readonly List<(SceneObject Target, int Generation, float Remaining, bool Fresh)> _delayedDestroys = new();
     private readonly List<SceneObject> _marking = new();
     private readonly Action<Exception> _report;
     private bool _hasDestroyedComponents;
+    private List<SceneObject>? _recordedObjects;
+    private List<Component>? _recordedComponents;
 
     public SceneWorld(Action<Exception> report) => _report = report;
 
+    /// <summary>Destroyed copies of templates that reuse them.</summary>
+    public TemplateCopyPool Copies { get; } = new();
+
+    /// <summary>Notes every object and component made until <see cref="StopRecording"/>, in creation order.</summary>
+    public void StartRecording(List<SceneObject> objects, List<Component> components)
+    {
+        if (_recordedObjects is not null)
+        {
+            throw new InvalidOperationException("A template that reuses its copies cannot be instantiated inside another template's build.");
+        }
+
+        _recordedObjects = objects;
+        _recordedComponents = components;
+    }
+
+    public void StopRecording()
+    {
+        _recordedObjects = null;
+        _recordedComponents = null;
+    }
+
+    public void OnCreated(SceneObject created) => _recordedObjects?.Add(created);
+
     public void Register(Component component)
     {
+        _recordedComponents?.Add(component);
         _starting.Add(component);
         var hooks = ComponentHookTable.Of(component.GetType());
         if ((hooks & ComponentHooks.Update) != 0)
@@ -53,6 +79,11 @@ internal sealed class SceneWorld
             return;
         }
 
+        if (target.Copy is { } copy && copy.Root != target)
+        {
+            copy.MarkChanged();
+        }
+
         _marking.Clear();
         target.MarkDestroyedRecursively(_marking);
         _destroyedObjects.AddRange(_marking);
@@ -68,7 +99,7 @@ internal sealed class SceneWorld
         }
 
         // Counted from the next frame, as loop waits are: the frame of the call does not count.
-        _delayedDestroys.Add((target, seconds, true));
+        _delayedDestroys.Add((target, target.Generation, seconds, true));
     }
 
     public void RunStarts()
@@ -99,13 +130,13 @@ internal sealed class SceneWorld
     {
         for (var i = _delayedDestroys.Count - 1; i >= 0; i--)
         {
-            var (target, remaining, fresh) = _delayedDestroys[i];
+            var (target, generation, remaining, fresh) = _delayedDestroys[i];
             if (!fresh)
             {
                 remaining -= deltaTime;
             }
 
-            if (target.IsDestroyed)
+            if (target.IsDestroyed || target.Generation != generation)
             {
                 _delayedDestroys.RemoveAt(i);
             }
@@ -116,9 +147,12 @@ internal sealed class SceneWorld
             }
             else
             {
-                _delayedDestroys[i] = (target, remaining, false);
+                _delayedDestroys[i] = (target, generation, remaining, false);
             }
         }
+
+        // After the walk, so a destroy still pending for a released copy has been dropped first.
+        Copies.AdvanceFrame();
     }
 
     /// <summary>Runs OnDestroy for what was destroyed and drops it from every list.</summary>
@@ -146,6 +180,11 @@ internal sealed class SceneWorld
             if (destroyed.Transform.Parent is null || !destroyed.Transform.Parent.SceneObject.IsDestroyed)
             {
                 destroyed.Detach();
+            }
+
+            if (destroyed.Copy is { } copy && copy.Root == destroyed && destroyed.Transform.Parent is null && copy.IsReusable())
+            {
+                Copies.Release(copy);
             }
         }
 

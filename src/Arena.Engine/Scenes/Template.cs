@@ -18,6 +18,16 @@ public sealed class Template
     /// <summary>The name given to every instance.</summary>
     public string Name { get; }
 
+    /// <summary>
+    /// When set, a destroyed copy is kept and a later instantiation hands it out again, reset to how
+    /// the build left it: names, active flags, placements, enabled flags and the components' settings,
+    /// with Awake, Start and OnDestroy run again for its new life. Only for copies that nobody keeps
+    /// after destroying them (effects that play and go): a reference kept past the destroy would see
+    /// the next copy. Its components must be engine renderers or keep nothing but readonly fields, and
+    /// a copy whose objects or components were changed, moved or destroyed on their own is dropped.
+    /// </summary>
+    public bool ReusesCopies { get; init; }
+
     internal void BuildInto(SceneObject root) => _build(root);
 
     /// <inheritdoc />

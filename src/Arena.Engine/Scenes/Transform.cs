@@ -4,12 +4,23 @@ namespace Arena.Engine.Scenes;
 
 /// <summary>
 /// Placement of a scene object: local position, rotation and scale relative to its parent.
-/// World values are derived on read; the hierarchies here are shallow.
+/// World values are cached and recomputed on read after a change to this transform or an ancestor.
 /// </summary>
 public sealed class Transform
 {
     private readonly List<Transform> _children = new();
+    private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+
+    // World values are cached: a change marks this transform and its subtree stale, and a read
+    // recomputes only the stale ones on its parent chain. A stale transform has stale descendants.
+    private bool _worldStale = true;
+    private bool _inverseStale = true;
+    private Matrix4x4 _localToWorld;
+    private Matrix4x4 _worldToLocal;
+    private Quaternion _rotation;
+    private Vector3 _lossyScale;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -26,34 +37,87 @@ public sealed class Transform
     public int ChildCount => _children.Count;
 
     /// <summary>Position relative to the parent.</summary>
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            // Writing what is there already (an agent held at a wall, a settled turn) keeps the subtree's caches.
+            if (_localPosition != value)
+            {
+                _localPosition = value;
+                MarkWorldStale();
+            }
+        }
+    }
 
     /// <summary>Rotation relative to the parent; kept normalised.</summary>
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = Normalise(value);
+        set
+        {
+            var normalised = Normalise(value);
+            if (_localRotation != normalised)
+            {
+                _localRotation = normalised;
+                MarkWorldStale();
+            }
+        }
     }
 
     /// <summary>Scale relative to the parent.</summary>
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            if (_localScale != value)
+            {
+                _localScale = value;
+                MarkWorldStale();
+            }
+        }
+    }
 
     /// <summary>World position.</summary>
     public Vector3 Position
     {
-        get => Parent is null ? LocalPosition : Parent.TransformPoint(LocalPosition);
+        get => Parent is null ? _localPosition : Vector3.Transform(_localPosition, Parent.LocalToWorldMatrix);
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     /// <summary>World rotation.</summary>
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Normalise(Parent.Rotation * _localRotation);
+        get
+        {
+            if (Parent is null)
+            {
+                return _localRotation;
+            }
+
+            Refresh();
+            return _rotation;
+        }
+
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
     /// <summary>World scale, ignoring any skew of rotated parents.</summary>
-    public Vector3 LossyScale => Parent is null ? LocalScale : Parent.LossyScale * LocalScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if (Parent is null)
+            {
+                return _localScale;
+            }
+
+            Refresh();
+            return _lossyScale;
+        }
+    }
 
     /// <summary>World +Z axis.</summary>
     public Vector3 Forward
@@ -73,10 +137,8 @@ public sealed class Transform
     {
         get
         {
-            var local = Matrix4x4.CreateScale(LocalScale)
-                * Matrix4x4.CreateFromQuaternion(_localRotation)
-                * Matrix4x4.CreateTranslation(LocalPosition);
-            return Parent is null ? local : local * Parent.LocalToWorldMatrix;
+            Refresh();
+            return _localToWorld;
         }
     }
 
@@ -84,8 +146,18 @@ public sealed class Transform
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
 
     /// <summary>Converts a world point to local space.</summary>
-    public Vector3 InverseTransformPoint(Vector3 world) =>
-        Matrix4x4.Invert(LocalToWorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : world;
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        Refresh();
+        if (_inverseStale)
+        {
+            // A singular matrix leaves points as they are.
+            _worldToLocal = Matrix4x4.Invert(_localToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+            _inverseStale = false;
+        }
+
+        return Vector3.Transform(world, _worldToLocal);
+    }
 
     /// <summary>Converts a local direction to world space (rotation only).</summary>
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
@@ -113,12 +185,20 @@ public sealed class Transform
             }
         }
 
+        // A reused copy must keep the make-up its build gave it; only its root moves.
+        if (SceneObject.Copy is { } copy && copy.Root != SceneObject)
+        {
+            copy.MarkChanged();
+        }
+
+        parent?.SceneObject.Copy?.MarkChanged();
         var position = Position;
         var rotation = Rotation;
         var formerScene = SceneObject.Scene;
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        MarkWorldStale();
         SceneObject.OnParentChanged(formerScene);
         if (worldPositionStays)
         {
@@ -142,6 +222,56 @@ public sealed class Transform
         }
 
         return null;
+    }
+
+    /// <summary>Puts back a local placement exactly as it was read, for a reused template copy.</summary>
+    internal void RestoreLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        _localPosition = position;
+        _localRotation = rotation;
+        _localScale = scale;
+        MarkWorldStale();
+    }
+
+    private void MarkWorldStale()
+    {
+        if (_worldStale)
+        {
+            return;
+        }
+
+        _worldStale = true;
+        _inverseStale = true;
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].MarkWorldStale();
+        }
+    }
+
+    private void Refresh()
+    {
+        if (!_worldStale)
+        {
+            return;
+        }
+
+        var local = Matrix4x4.CreateScale(_localScale)
+            * Matrix4x4.CreateFromQuaternion(_localRotation)
+            * Matrix4x4.CreateTranslation(_localPosition);
+        if (Parent is null)
+        {
+            _localToWorld = local;
+            _rotation = _localRotation;
+            _lossyScale = _localScale;
+        }
+        else
+        {
+            _localToWorld = local * Parent.LocalToWorldMatrix;
+            _rotation = Normalise(Parent.Rotation * _localRotation);
+            _lossyScale = Parent.LossyScale * _localScale;
+        }
+
+        _worldStale = false;
     }
 
     private static Quaternion LookRotationFor(Vector3 forward)

@@ -9,6 +9,11 @@ namespace Arena.Engine.Tweens;
 /// </summary>
 internal abstract class TweenCore
 {
+    private object? _lifetime;
+
+    // A reused template copy is the same object in a new life: the tween ended with the old one.
+    private int _lifetimeGeneration;
+
     // Summed float frame deltas drift by a few ulps; without this, 100 steps of 0.02 s fall short of 2 s.
     internal const float EndTolerance = 1e-4f;
 
@@ -38,15 +43,23 @@ internal abstract class TweenCore
     internal object? Target { get; set; }
 
     /// <summary>A component or scene object whose destruction ends the tween.</summary>
-    internal object? Lifetime { get; set; }
+    internal object? Lifetime
+    {
+        get => _lifetime;
+        set
+        {
+            _lifetime = value;
+            _lifetimeGeneration = GenerationOf(value);
+        }
+    }
 
     internal bool IsPlaying => Status == TweenStatus.Playing;
 
     /// <summary>True once what the tween writes to has been destroyed.</summary>
-    internal virtual bool IsLifetimeOver => Lifetime switch
+    internal virtual bool IsLifetimeOver => _lifetime switch
     {
-        Component component => component.IsDestroyed,
-        SceneObject sceneObject => sceneObject.IsDestroyed,
+        Component component => component.IsDestroyed || GenerationOf(component) != _lifetimeGeneration,
+        SceneObject sceneObject => sceneObject.IsDestroyed || sceneObject.Generation != _lifetimeGeneration,
         _ => false,
     };
 
@@ -93,6 +106,13 @@ internal abstract class TweenCore
         Clear();
         Pool?.Return(this);
     }
+
+    private static int GenerationOf(object? lifetime) => lifetime switch
+    {
+        Component component => component.Owner?.Generation ?? 0,
+        SceneObject sceneObject => sceneObject.Generation,
+        _ => 0,
+    };
 
     protected void EnsureBegun()
     {

@@ -127,6 +127,38 @@ public sealed class WorldTemplateTests
         Assert.True(inside.Transform.LocalScale.LengthSquared() < Vector3.One.LengthSquared(), "The warning would not grow.");
     }
 
+    [Theory]
+    [InlineData(AddressableConstants.EnemyMeleeAttackNotificationEffect)]
+    [InlineData(AddressableConstants.EnemyLeapAttackNotificationEffect)]
+    public void Warnings_played_and_destroyed_over_and_over_allocate_nothing_once_warm_and_each_starts_small_and_opaque(string key)
+    {
+        using var host = Start();
+        var template = Load<Template>(host, key);
+        var parent = Platform.CreateObject("Game").Transform;
+        void WindUps(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var copy = Platform.Instantiate(template, new Vector3(i % 5, 0f, 0f), Quaternion.Identity, parent);
+                var warning = copy.GetComponent<AttackNotificationEffectMediator>()!;
+                Platform.Tweens.Scale(warning.InsideCycle.Transform, Vector3.One, 0.8f);
+                Platform.Tweens.Fade(warning.OutsideCycle, 0f, 1f);
+                Platform.Destroy(copy, 1f);
+                host.RunFrames(10);
+            }
+        }
+
+        WindUps(20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        WindUps(60);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var fresh = Platform.Instantiate(template, parent).GetComponent<AttackNotificationEffectMediator>()!;
+
+        Assert.Equal(0, allocated);
+        Assert.True(fresh.InsideCycle.Transform.LocalScale.LengthSquared() < Vector3.One.LengthSquared(), "A reused warning would not grow.");
+        Assert.True(fresh.OutsideCycle.Alpha > 0.9f, "A reused warning would start faded.");
+    }
+
     [Fact]
     public void The_spawn_effect_plays_over_its_lifetime_and_the_audio_factory_gets_a_source()
     {

@@ -156,8 +156,15 @@ internal sealed class ArenaSight
         {
             if (ReferenceEquals(sightings[i].Thing, thing))
             {
-                sightings[i] = sightings[i] with { LastLook = _look };
-                return;
+                if (sightings[i].GoneAt == NotYet)
+                {
+                    sightings[i] = sightings[i] with { LastLook = _look };
+                    return;
+                }
+
+                // Warnings reuse their objects: one that left the screen and shows again is a new warning.
+                sightings.RemoveAt(i);
+                break;
             }
         }
 

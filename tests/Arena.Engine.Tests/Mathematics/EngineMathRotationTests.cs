@@ -66,6 +66,25 @@ public sealed class EngineMathRotationTests
         Assert.Equal(expected, EngineMath.YawDegrees(new Vector3(x, y, z)), 3);
 
     [Theory]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(1f, 0f, 0f)]
+    [InlineData(0f, 0f, -1f)]
+    [InlineData(-1e-5f, 0f, -1f)]
+    [InlineData(1e-5f, 0f, 1f)]
+    [InlineData(-1f, 0f, 0f)]
+    [InlineData(1f, 7f, 1f)]
+    [InlineData(-3f, -2f, -4f)]
+    [InlineData(0f, 3f, 0f)]
+    [InlineData(0f, 0f, 0f)]
+    public void Heading_is_the_yaw_of_the_flattened_direction_as_a_rotation(float x, float y, float z)
+    {
+        var direction = new Vector3(x, y, z);
+        var expected = EngineMath.Euler(0f, EngineMath.YawDegrees(direction), 0f);
+
+        Assert.True(EngineMath.Angle(expected, EngineMath.Heading(direction)) < 1e-2f);
+    }
+
+    [Theory]
     [InlineData(90f)]
     [InlineData(-135f)]
     [InlineData(30f)]

@@ -27,6 +27,33 @@ public sealed class RenderRegistryTests
     }
 
     [Fact]
+    public void Renderers_destroyed_anywhere_in_the_list_leave_the_others_in_creation_order()
+    {
+        using var host = TestHost.Create(out _);
+        var sprites = new List<SpriteRenderer>();
+        var meshes = new List<MeshRenderer>();
+        for (var i = 0; i < 10; i++)
+        {
+            sprites.Add(Platform.CreateObject("sprite " + i).AddComponent<SpriteRenderer>());
+            meshes.Add(Platform.CreateObject("mesh " + i).AddComponent<MeshRenderer>());
+        }
+
+        foreach (var i in new[] { 0, 3, 4, 9 })
+        {
+            Platform.Destroy(sprites[i].SceneObject);
+            Platform.Destroy(meshes[i].SceneObject);
+        }
+
+        host.RunFrame(0.1f);
+        var late = Platform.CreateObject("late").AddComponent<SpriteRenderer>();
+        Platform.Destroy(sprites[5].SceneObject);
+        host.RunFrame(0.1f);
+
+        Assert.Equal(new[] { sprites[1], sprites[2], sprites[6], sprites[7], sprites[8], late }, Platform.Rendering.Sprites);
+        Assert.Equal(new[] { meshes[1], meshes[2], meshes[5], meshes[6], meshes[7], meshes[8] }, Platform.Rendering.Meshes);
+    }
+
+    [Fact]
     public void The_main_camera_is_the_latest_enabled_camera_marked_main()
     {
         using var host = TestHost.Create(out _);

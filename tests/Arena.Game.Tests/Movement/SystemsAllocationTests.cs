@@ -45,4 +45,39 @@ public sealed class SystemsAllocationTests
         Assert.Equal(0, allocated);
         Assert.False(strafes.HasStrafe(agents[0]));
     }
+
+    [Fact]
+    public void Cool_downs_that_keep_running_out_and_starting_again_allocate_nothing_once_warm()
+    {
+        using var host = GameTestHost.Create(out _);
+        using var intervals = new TimeIntervalSystem();
+        var enemies = new List<Engine.Scenes.SceneObject>();
+        for (var i = 0; i < 20; i++)
+        {
+            enemies.Add(ActorObjects.Enemy().SceneObject);
+        }
+
+        void CoolDownFrames(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                foreach (var enemy in enemies)
+                {
+                    if (!intervals.HasInterval(enemy, "attack"))
+                    {
+                        intervals.Register(enemy, "attack", 0.1f);
+                    }
+                }
+
+                host.RunFrame(1f / 60f);
+            }
+        }
+
+        CoolDownFrames(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        CoolDownFrames(120);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
 }

@@ -66,6 +66,27 @@ public sealed class TimeIntervalSystemTests
     }
 
     [Fact]
+    public void A_record_reused_after_running_out_counts_for_its_new_object_and_id_only()
+    {
+        using var host = GameTestHost.Create(out _);
+        using var system = new TimeIntervalSystem();
+        var first = Platform.CreateObject("first");
+        var second = Platform.CreateObject("second");
+        system.Register(first, "attack", 0.25f);
+        host.RunFrame(0.25f);
+
+        system.Register(second, "dash", 0.5f);
+
+        Assert.False(system.HasInterval(first, "attack"));
+        Assert.False(system.HasInterval(second, "attack"));
+        Assert.True(system.HasInterval(second, "dash"));
+        host.RunFrame(0.25f);
+        Assert.True(system.HasInterval(second, "dash"));
+        host.RunFrame(0.25f);
+        Assert.False(system.HasInterval(second, "dash"));
+    }
+
+    [Fact]
     public void An_interval_belongs_to_its_object_and_id_only()
     {
         using var host = GameTestHost.Create(out _);

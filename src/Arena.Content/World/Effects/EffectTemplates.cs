@@ -29,12 +29,19 @@ internal sealed class EffectTemplates
     {
         var effects = sprites.Effects;
         _spawnEffect = new Template(AddressableConstants.EnemySpawnEffect, root => BuildSpawnEffect(root, effects.SpawnEffect));
+        // A warning per wind-up, played and destroyed; nothing keeps one after that, so copies are reused.
         _meleeWarning = new Template(
             AddressableConstants.EnemyMeleeAttackNotificationEffect,
-            root => BuildMeleeWarning(root, effects));
+            root => BuildMeleeWarning(root, effects))
+        {
+            ReusesCopies = true,
+        };
         _leapWarning = new Template(
             AddressableConstants.EnemyLeapAttackNotificationEffect,
-            root => BuildLeapWarning(root, effects));
+            root => BuildLeapWarning(root, effects))
+        {
+            ReusesCopies = true,
+        };
     }
 
     public void RegisterWith(AssetCatalogue catalogue)

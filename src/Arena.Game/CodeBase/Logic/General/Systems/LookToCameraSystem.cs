@@ -1,4 +1,3 @@
-using System.Numerics;
 using Arena.Engine;
 using Arena.Engine.Mathematics;
 using Arena.Engine.Scenes;
@@ -36,8 +35,7 @@ public sealed class LookToCameraSystem : ILookToCameraSystem, IDisposable
         var cameraPosition = _camera.Position;
         foreach (var (rotateObject, rotationSpeed) in _handlers)
         {
-            var look = EngineMath.LookRotation(rotateObject.Position - cameraPosition, Vector3.UnitY);
-            var target = EngineMath.Euler(0f, EngineMath.EulerAngles(look).Y, 0f);
+            var target = EngineMath.Heading(rotateObject.Position - cameraPosition);
             rotateObject.Rotation = EngineMath.Slerp(rotateObject.Rotation, target, delta * rotationSpeed);
         }
     }

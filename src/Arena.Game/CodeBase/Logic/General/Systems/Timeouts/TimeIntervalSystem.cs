@@ -5,10 +5,16 @@ using R3;
 
 namespace Arena.Game.Logic.General.Systems.Timeouts;
 
-/// <summary>Counts registered intervals down by the frame time and drops those that ran out.</summary>
+/// <summary>
+/// Counts registered intervals down by the frame time and drops those that ran out. A count of the
+/// live records per object and id answers queries without a walk, and records that ran out are
+/// reused by later registrations.
+/// </summary>
 public sealed class TimeIntervalSystem : ITimeIntervalSystem, IDisposable
 {
     private readonly List<TimeIntervalData> _handlers = new();
+    private readonly Dictionary<(SceneObject AttachedObject, string Id), int> _liveCounts = new();
+    private readonly Stack<TimeIntervalData> _spare = new();
     private readonly IDisposable _disposable;
 
     public TimeIntervalSystem()
@@ -16,37 +22,67 @@ public sealed class TimeIntervalSystem : ITimeIntervalSystem, IDisposable
         _disposable = Platform.EveryUpdate().Subscribe(this, static (_, self) => self.Tick());
     }
 
-    public void Register(SceneObject attachedObject, string id, float seconds) =>
-        _handlers.Add(new TimeIntervalData(attachedObject, id, seconds));
-
-    public bool HasInterval(SceneObject attachedObject, string id)
+    public void Register(SceneObject attachedObject, string id, float seconds)
     {
-        foreach (var handler in _handlers)
+        TimeIntervalData handler;
+        if (_spare.TryPop(out var spare))
         {
-            if (ReferenceEquals(handler.AttachedObject, attachedObject) && string.Equals(handler.Id, id, StringComparison.Ordinal))
-            {
-                return true;
-            }
+            handler = spare;
+            handler.AttachedObject = attachedObject;
+            handler.Id = id;
+            handler.Time = seconds;
+        }
+        else
+        {
+            handler = new TimeIntervalData(attachedObject, id, seconds);
         }
 
-        return false;
+        _handlers.Add(handler);
+        var key = (attachedObject, id);
+        _liveCounts[key] = _liveCounts.GetValueOrDefault(key) + 1;
     }
+
+    public bool HasInterval(SceneObject attachedObject, string id) => _liveCounts.ContainsKey((attachedObject, id));
 
     public void Dispose() => _disposable.Dispose();
 
     private void Tick()
     {
+        // Survivors slide down in place, keeping registration order, so a pass stays linear.
         var delta = Platform.Time.DeltaTime;
+        var kept = 0;
         for (var i = 0; i < _handlers.Count; i++)
         {
             var handler = _handlers[i];
             handler.Time -= delta;
             if (handler.Time <= 0f)
             {
-                // The next record moves into this index and is handled in this same pass.
-                _handlers.RemoveAt(i);
-                i--;
+                Release(handler);
+            }
+            else
+            {
+                _handlers[kept++] = handler;
             }
         }
+
+        _handlers.RemoveRange(kept, _handlers.Count - kept);
+    }
+
+    private void Release(TimeIntervalData handler)
+    {
+        var key = (handler.AttachedObject, handler.Id);
+        var live = _liveCounts[key] - 1;
+        if (live == 0)
+        {
+            _liveCounts.Remove(key);
+        }
+        else
+        {
+            _liveCounts[key] = live;
+        }
+
+        // A spare record must not keep a destroyed object reachable.
+        handler.AttachedObject = null!;
+        _spare.Push(handler);
     }
 }

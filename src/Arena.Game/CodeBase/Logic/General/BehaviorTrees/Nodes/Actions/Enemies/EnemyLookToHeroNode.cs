@@ -22,15 +22,10 @@ public sealed class EnemyLookToHeroNode : ActionNode
 
         var toHero = HeroTransform.Position - EnemyTransform.Position;
         var forward = EnemyTransform.Forward;
-        var angle = EngineMath.Angle(toHero, forward);
-
-        // The sign of the cross product's y tells the side; a hero dead ahead counts as the flipped side.
-        if ((toHero.Z * forward.X) - (toHero.X * forward.Z) < 0f)
-        {
-            angle = -angle;
-        }
-
-        EnemySpriteRenderer.FlipX = angle >= 0f;
+        // The sign of the cross product's y tells the side; a hero dead ahead (an angle of 0) counts as
+        // the flipped side, so only the other side needs the angle.
+        var onOtherSide = (toHero.Z * forward.X) - (toHero.X * forward.Z) < 0f;
+        EnemySpriteRenderer.FlipX = !onOtherSide || EngineMath.Angle(toHero, forward) <= 0f;
         return BehaviorTreeNodeStatus.Success;
     }
 }

@@ -1,0 +1,43 @@
+namespace Arena.Engine.Scenes;
+
+/// <summary>
+/// Destroyed copies of templates that reuse them, per template. A copy released in a frame is handed
+/// out from the next frame on, once every pass of its last frame is over.
+/// </summary>
+internal sealed class TemplateCopyPool
+{
+    private readonly Dictionary<Template, Stack<TemplateCopy>> _ready = new();
+    private readonly List<TemplateCopy> _released = new();
+
+    public void Release(TemplateCopy copy) => _released.Add(copy);
+
+    /// <summary>Called once a frame: what was released before now may be handed out.</summary>
+    public void AdvanceFrame()
+    {
+        for (var i = 0; i < _released.Count; i++)
+        {
+            var copy = _released[i];
+            if (!_ready.TryGetValue(copy.Template, out var stack))
+            {
+                stack = new Stack<TemplateCopy>();
+                _ready.Add(copy.Template, stack);
+            }
+
+            stack.Push(copy);
+        }
+
+        _released.Clear();
+    }
+
+    public bool TryTake(Template template, out TemplateCopy copy)
+    {
+        if (_ready.TryGetValue(template, out var stack) && stack.TryPop(out var spare))
+        {
+            copy = spare;
+            return true;
+        }
+
+        copy = null!;
+        return false;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Arena.Engine.Mathematics;
+using Arena.Engine.Scenes;
+using Arena.Engine.Tests.Mathematics;
+using Arena.Engine.Tests.Support;
+
+namespace Arena.Engine.Tests.Scenes;
+
+/// <summary>World values and activity are cached: every change above an object must still show in them.</summary>
+public sealed class TransformCacheTests
+{
+    public static TheoryData<string> Changes => new() { "grandparent moves", "parent turns", "parent scales", "child moves", "reparented", "world write" };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void World_values_read_before_a_change_follow_it(string change)
+    {
+        using var host = TestHost.Create(out _);
+        var grandparent = Platform.CreateObject("grandparent").Transform;
+        var parent = Platform.CreateObject("parent", grandparent).Transform;
+        var other = Platform.CreateObject("other").Transform;
+        var child = Platform.CreateObject("child", parent).Transform;
+        grandparent.LocalPosition = new Vector3(1f, 2f, 3f);
+        parent.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.2f, 0f);
+        parent.LocalScale = new Vector3(2f);
+        other.LocalPosition = new Vector3(-4f, 0f, 1f);
+        child.LocalPosition = new Vector3(0f, 1f, 2f);
+        _ = child.Position;
+        _ = child.Rotation;
+        _ = child.LocalToWorldMatrix;
+
+        switch (change)
+        {
+            case "grandparent moves":
+                grandparent.Position = new Vector3(-5f, 0f, 0f);
+                break;
+            case "parent turns":
+                parent.Rotation = Quaternion.CreateFromYawPitchRoll(-1f, 0f, 0.3f);
+                break;
+            case "parent scales":
+                parent.LocalScale = new Vector3(0.5f, 1f, 3f);
+                break;
+            case "child moves":
+                child.Position = new Vector3(7f, 7f, 7f);
+                break;
+            case "reparented":
+                child.SetParent(other);
+                break;
+            case "world write":
+                child.Position = new Vector3(2f, 0f, 2f);
+                child.Rotation = Quaternion.CreateFromYawPitchRoll(1f, 0f, 0f);
+                break;
+        }
+
+        var expected = Composed(child);
+        NumericAssert.Close(Vector3.Transform(Vector3.Zero, expected), child.Position);
+        NumericAssert.Close(Vector3.Transform(new Vector3(1f, 2f, 3f), expected), child.TransformPoint(new Vector3(1f, 2f, 3f)));
+        NumericAssert.Close(new Vector3(1f, 2f, 3f), child.InverseTransformPoint(child.TransformPoint(new Vector3(1f, 2f, 3f))));
+        Assert.True(EngineMath.Angle(ComposedRotation(child), child.Rotation) < 1e-2f);
+    }
+
+    [Fact]
+    public void Active_in_hierarchy_read_before_a_switch_or_a_move_follows_it()
+    {
+        using var host = TestHost.Create(out _);
+        var grandparent = Platform.CreateObject("grandparent");
+        var parent = Platform.CreateObject("parent", grandparent.Transform);
+        var other = Platform.CreateObject("other");
+        var child = Platform.CreateObject("child", parent.Transform);
+        Assert.True(child.ActiveInHierarchy);
+
+        grandparent.SetActive(false);
+        Assert.False(child.ActiveInHierarchy);
+        child.Transform.SetParent(other.Transform);
+        Assert.True(child.ActiveInHierarchy);
+        other.SetActive(false);
+        Assert.False(child.ActiveInHierarchy);
+        Assert.False(parent.ActiveInHierarchy);
+        grandparent.SetActive(true);
+        Assert.True(parent.ActiveInHierarchy);
+        Assert.False(child.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Reading_world_values_of_moving_objects_allocates_nothing()
+    {
+        using var host = TestHost.Create(out _);
+        var parent = Platform.CreateObject("parent").Transform;
+        var child = Platform.CreateObject("child", parent).Transform;
+        var sum = Vector3.Zero;
+        for (var i = 0; i < 10; i++)
+        {
+            parent.Position = new Vector3(i, 0f, 0f);
+            sum = child.Position + child.InverseTransformPoint(Vector3.One);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++)
+        {
+            parent.Position = new Vector3(i, 0f, 0f);
+            child.Position = new Vector3(0f, i, 0f);
+            sum = child.Position + child.InverseTransformPoint(Vector3.One) + child.Forward;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(float.IsNaN(sum.X));
+    }
+
+    private static Quaternion ComposedRotation(Transform transform)
+    {
+        var rotation = Quaternion.Identity;
+        for (var t = transform; t is not null; t = t.Parent)
+        {
+            rotation = t.LocalRotation * rotation;
+        }
+
+        return rotation;
+    }
+
+    // The world matrix built from scratch through the parent chain.
+    private static Matrix4x4 Composed(Transform transform)
+    {
+        var matrix = Matrix4x4.Identity;
+        for (var t = transform; t is not null; t = t.Parent)
+        {
+            matrix *= Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
+        }
+
+        return matrix;
+    }
+}

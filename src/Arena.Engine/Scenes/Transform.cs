@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Arena.Engine.Scenes;
 
@@ -18,9 +19,10 @@ public sealed class Transform
     private bool _worldStale = true;
     private bool _inverseStale = true;
     private Matrix4x4 _localToWorld;
-    private Matrix4x4 _worldToLocal;
     private Quaternion _rotation;
-    private Vector3 _lossyScale;
+
+    // Only parents of objects placed in world space need the inverse: most transforms never make one.
+    private StrongBox<Matrix4x4>? _worldToLocal;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -105,19 +107,7 @@ public sealed class Transform
     }
 
     /// <summary>World scale, ignoring any skew of rotated parents.</summary>
-    public Vector3 LossyScale
-    {
-        get
-        {
-            if (Parent is null)
-            {
-                return _localScale;
-            }
-
-            Refresh();
-            return _lossyScale;
-        }
-    }
+    public Vector3 LossyScale => Parent is null ? _localScale : Parent.LossyScale * _localScale;
 
     /// <summary>World +Z axis.</summary>
     public Vector3 Forward
@@ -149,14 +139,15 @@ public sealed class Transform
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         Refresh();
+        _worldToLocal ??= new StrongBox<Matrix4x4>();
         if (_inverseStale)
         {
             // A singular matrix leaves points as they are.
-            _worldToLocal = Matrix4x4.Invert(_localToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+            _worldToLocal.Value = Matrix4x4.Invert(_localToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
             _inverseStale = false;
         }
 
-        return Vector3.Transform(world, _worldToLocal);
+        return Vector3.Transform(world, _worldToLocal.Value);
     }
 
     /// <summary>Converts a local direction to world space (rotation only).</summary>
@@ -262,13 +253,11 @@ public sealed class Transform
         {
             _localToWorld = local;
             _rotation = _localRotation;
-            _lossyScale = _localScale;
         }
         else
         {
             _localToWorld = local * Parent.LocalToWorldMatrix;
             _rotation = Normalise(Parent.Rotation * _localRotation);
-            _lossyScale = Parent.LossyScale * _localScale;
         }
 
         _worldStale = false;

@@ -91,6 +91,7 @@ public sealed class TransformCacheTests
         for (var i = 0; i < 10; i++)
         {
             parent.Position = new Vector3(i, 0f, 0f);
+            child.Position = new Vector3(0f, i, 0f);
             sum = child.Position + child.InverseTransformPoint(Vector3.One);
         }
 

@@ -35,9 +35,13 @@ internal sealed class ScriptedPlayer
     private const float LookAhead = 0.5f;
     private const int Directions = 16;
 
+    private static readonly Vector3[] Compass = CompassDirections();
+
     private readonly GameSession _session;
     private readonly ArenaSight _sight = new();
     private readonly HudThumbs _thumbs;
+    private readonly List<(Vector3 Position, bool IsBoss, bool Crowds)> _enemySpots = new();
+    private Vector3 _targetSpot;
     private float _attackReadyAt;
     private float _dashReadyAt;
     private float _dodgeUntil;
@@ -230,14 +234,13 @@ internal sealed class ScriptedPlayer
     /// <summary>The stick direction whose next step scores best, or zero when standing still is best.</summary>
     private Vector3 BestDirection(Vector3 hero, Enemy? target, bool approach, float lookAhead = LookAhead)
     {
+        LookAtEnemies(target, approach);
         var best = Vector3.Zero;
-        var bestScore = Score(hero, target, approach);
-        for (var i = 0; i < Directions; i++)
+        var bestScore = Score(hero, target is not null, approach);
+        foreach (var direction in Compass)
         {
-            var angle = i * MathF.Tau / Directions;
-            var direction = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
             var step = hero + (direction * lookAhead);
-            var score = Score(Vector3.Clamp(step, new Vector3(-Wall, 0f, -Wall), new Vector3(Wall, 0f, Wall)), target, approach);
+            var score = Score(Vector3.Clamp(step, new Vector3(-Wall, 0f, -Wall), new Vector3(Wall, 0f, Wall)), target is not null, approach);
             if (score > bestScore + 1e-3f)
             {
                 best = direction;
@@ -248,8 +251,34 @@ internal sealed class ScriptedPlayer
         return best;
     }
 
+    private static Vector3[] CompassDirections()
+    {
+        var directions = new Vector3[Directions];
+        for (var i = 0; i < Directions; i++)
+        {
+            var angle = i * MathF.Tau / Directions;
+            directions[i] = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
+        }
+
+        return directions;
+    }
+
+    // Where each enemy stands and how it counts, read once for all the spots a choice weighs.
+    private void LookAtEnemies(Enemy? target, bool approach)
+    {
+        _enemySpots.Clear();
+        foreach (var enemy in _sight.Enemies)
+        {
+            var isBoss = enemy.Type == EnemyType.Boss_Ozzarn;
+            var crowds = !isBoss && !ReferenceEquals(enemy, target) && !(approach && IsBeside(enemy, target!));
+            _enemySpots.Add((ArenaSight.Flat(enemy.Mediator.Transform.Position), isBoss, crowds));
+        }
+
+        _targetSpot = target is null ? Vector3.Zero : ArenaSight.Flat(target.Mediator.Transform.Position);
+    }
+
     /// <summary>How good a spot is: out of discs, lanes and the boss's reach, off walls, near the target.</summary>
-    private float Score(Vector3 spot, Enemy? target, bool approach)
+    private float Score(Vector3 spot, bool hasTarget, bool approach)
     {
         var score = 0f;
         foreach (var disc in _sight.Discs)
@@ -262,14 +291,14 @@ internal sealed class ScriptedPlayer
             score -= 60f * MathF.Max(0f, LaneKeepOut - DistanceToLane(spot, lane.Start, lane.Direction));
         }
 
-        foreach (var enemy in _sight.Enemies)
+        foreach (var (position, isBoss, crowds) in _enemySpots)
         {
-            var distance = Vector3.Distance(spot, ArenaSight.Flat(enemy.Mediator.Transform.Position));
-            if (enemy.Type == EnemyType.Boss_Ozzarn)
+            var distance = Vector3.Distance(spot, position);
+            if (isBoss)
             {
                 score -= 60f * MathF.Max(0f, BossKeepOut - distance);
             }
-            else if (!ReferenceEquals(enemy, target) && !(approach && IsBeside(enemy, target!)))
+            else if (crowds)
             {
                 // Others close by can start a wind-up at any moment, and a crowd corners the hero;
                 // those bunched with the target are fought with it, their discs still steering.
@@ -278,9 +307,9 @@ internal sealed class ScriptedPlayer
         }
 
         score -= (20f * MathF.Max(0f, 2f - WallRoom(spot))) + (0.3f * spot.Length());
-        if (target is not null)
+        if (hasTarget)
         {
-            var toTarget = Vector3.Distance(spot, ArenaSight.Flat(target.Mediator.Transform.Position));
+            var toTarget = Vector3.Distance(spot, _targetSpot);
             score -= approach ? 4f * toTarget : 2f * MathF.Abs(toTarget - WaitingDistance);
         }
 

@@ -60,7 +60,8 @@ public sealed class CameraInputSystem : ICameraInputSystem, IDisposable
 
     private void OnSwipe(Vector3 clickPosition, Vector3 swipeDirection)
     {
-        if (_clickFormulas.HasUI(clickPosition) || _hudWindow.JoystickPressed.CurrentValue)
+        // The stick is asked first: while it is held, as most of a fight, no UI raycast is needed.
+        if (_hudWindow.JoystickPressed.CurrentValue || _clickFormulas.HasUI(clickPosition))
         {
             return;
         }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arena.Engine;
 using Arena.Engine.Input;
+using Arena.Engine.Rendering;
 using Arena.Engine.UI;
 
 namespace Arena.EndToEnd.Tests.Support;
@@ -47,14 +48,16 @@ internal sealed class HudThumbs
     /// <summary>Holds the stick towards a world direction; a zero direction lifts the thumb.</summary>
     public void Steer(Joystick stick, Vector3 worldDirection)
     {
-        var centre = Centre(stick.Background?.SceneObject.GetComponent<Graphic>() ?? stick.SceneObject.GetComponent<Graphic>()!);
+        // One layout pass gives both the stick's centre and its reach.
+        var rect = (stick.Background?.SceneObject.GetComponent<Graphic>() ?? stick.SceneObject.GetComponent<Graphic>()!).ScreenRect;
+        var centre = Centre(rect);
         if (worldDirection.LengthSquared() < 1e-6f)
         {
             Lift(ref _stickDown, StickFinger);
             return;
         }
 
-        var thumb = centre + (StickInput(worldDirection) * StickRadius(stick));
+        var thumb = centre + (StickInput(worldDirection) * (rect.Width * 0.45f));
         if (!_stickDown)
         {
             _input.BeginTouch(StickFinger, centre);
@@ -71,7 +74,7 @@ internal sealed class HudThumbs
             return;
         }
 
-        _input.BeginTouch(finger, Centre(button.SceneObject.GetComponent<Graphic>()!));
+        _input.BeginTouch(finger, Centre(button.SceneObject.GetComponent<Graphic>()!.ScreenRect));
         down = true;
         framesLeft = HoldFrames;
     }
@@ -92,12 +95,6 @@ internal sealed class HudThumbs
         return new Vector2(stick.X, -stick.Y);
     }
 
-    private static float StickRadius(Joystick stick)
-    {
-        var graphic = stick.Background?.SceneObject.GetComponent<Graphic>() ?? stick.SceneObject.GetComponent<Graphic>()!;
-        return graphic.ScreenRect.Width * 0.45f;
-    }
-
     private void Lift(ref bool down, int finger)
     {
         if (down)
@@ -107,10 +104,6 @@ internal sealed class HudThumbs
         }
     }
 
-    private static Vector2 Centre(Graphic graphic)
-    {
-        var rect = graphic.ScreenRect;
-        return new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
-    }
+    private static Vector2 Centre(ScreenRect rect) => new(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
 
 }

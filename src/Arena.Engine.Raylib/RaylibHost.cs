@@ -63,6 +63,8 @@ public sealed class RaylibHost : EngineHost
             throw beyondDisplay;
         }
 
+        // Before the graphics driver starts allocating its frames.
+        NativeHeap.KeepFreedPages();
         RL.SetTraceLogLevel(TraceLogLevel.Error);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         if (window.VSync)

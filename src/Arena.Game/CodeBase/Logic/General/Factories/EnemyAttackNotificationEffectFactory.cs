@@ -15,6 +15,7 @@ public sealed class EnemyAttackNotificationEffectFactory : IEnemyAttackNotificat
 {
     private readonly IAddressableService _addressableService;
     private readonly IGameParentProvider _gameParentProvider;
+    private readonly AttackNotificationAnimation _animation = new();
 
     public EnemyAttackNotificationEffectFactory(IAddressableService addressableService, IGameParentProvider gameParentProvider)
     {
@@ -24,8 +25,8 @@ public sealed class EnemyAttackNotificationEffectFactory : IEnemyAttackNotificat
 
     public void SpawnAsync(Vector3 position, float lifetime) => SpawnEffectAsync(position, lifetime).Forget();
 
-    private static void PlayAnimation(EnemyMeleeAttackNotificationEffectMediator mediator, float duration) =>
-        AttackNotificationAnimation.Play(mediator.InsideCycle, mediator.OutsideCycle, duration);
+    private void PlayAnimation(EnemyMeleeAttackNotificationEffectMediator mediator, float duration) =>
+        _animation.Play(mediator.InsideCycle, mediator.OutsideCycle, duration);
 
     private async Task SpawnEffectAsync(Vector3 position, float lifetime)
     {

@@ -12,6 +12,7 @@ namespace Arena.Game.Logic.General.Factories;
 public sealed class EnemyLeapAttackNotificationEffectFactory : IEnemyLeapAttackNotificationEffectFactory
 {
     private readonly IAddressableService _addressableService;
+    private readonly AttackNotificationAnimation _animation = new();
 
     public EnemyLeapAttackNotificationEffectFactory(IAddressableService addressableService)
     {
@@ -27,6 +28,6 @@ public sealed class EnemyLeapAttackNotificationEffectFactory : IEnemyLeapAttackN
         Platform.Destroy(copy, lifetime);
     }
 
-    private static void PlayAnimation(EnemyLeapAttackNotificationEffectMediator mediator, float duration) =>
-        AttackNotificationAnimation.Play(mediator.InsideCycle, mediator.OutsideCycle, duration);
+    private void PlayAnimation(EnemyLeapAttackNotificationEffectMediator mediator, float duration) =>
+        _animation.Play(mediator.InsideCycle, mediator.OutsideCycle, duration);
 }

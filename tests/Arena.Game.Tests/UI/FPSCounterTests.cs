@@ -65,6 +65,30 @@ public sealed class FPSCounterTests
         Assert.Equal("31", text.Value);
     }
 
+    [Fact]
+    public void A_reading_that_keeps_changing_formats_each_rate_once()
+    {
+        using var host = GameTestHost.Create(out _);
+        var text = Counter();
+        // One fast frame in seven against a 30-frame mean: the reading runs through a cycle of 210 frames.
+        // Above 300, where the runtime keeps no ready-made digits.
+        void Swing()
+        {
+            for (var frame = 0; frame < 210; frame++)
+            {
+                host.RunFrame(frame % 7 == 0 ? 0.001f : 0.002f);
+            }
+        }
+
+        Swing();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Swing();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.NotEqual("0", text.Value);
+    }
+
     private static string ReadingAfter(int frames, float frameDuration)
     {
         using var host = GameTestHost.Create(out _);

@@ -10,12 +10,12 @@ public sealed class FPSCounter : Component
 {
     private const int BufferSize = 30;
 
-    // Rates up to this are formatted once each: an uncapped window changes the reading almost every frame.
-    private const int MostKeptRate = 2000;
+    // Rates up to this are formatted up front: an uncapped window changes the reading almost every frame.
+    private const int MostKeptRate = 1000;
 
     private readonly Text _fpsText = null!;
     private readonly float[] _frameBuffer = new float[BufferSize];
-    private readonly string?[] _rateTexts = new string?[MostKeptRate + 1];
+    private readonly string[] _rateTexts = FormatRates();
     private int _frameIndex;
     private int _shownRate = -1;
     private string _shownText = string.Empty;
@@ -62,7 +62,7 @@ public sealed class FPSCounter : Component
         {
             _shownRate = rate;
             _shownText = (uint)rate <= MostKeptRate
-                ? _rateTexts[rate] ??= Format(rate)
+                ? _rateTexts[rate]
                 : Format(rate);
         }
 
@@ -70,4 +70,15 @@ public sealed class FPSCounter : Component
     }
 
     private static string Format(int rate) => rate.ToString(CultureInfo.InvariantCulture);
+
+    private static string[] FormatRates()
+    {
+        var texts = new string[MostKeptRate + 1];
+        for (var rate = 0; rate < texts.Length; rate++)
+        {
+            texts[rate] = Format(rate);
+        }
+
+        return texts;
+    }
 }

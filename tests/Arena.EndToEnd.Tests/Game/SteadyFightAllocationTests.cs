@@ -12,7 +12,7 @@ namespace Arena.EndToEnd.Tests.Game;
 public sealed class SteadyFightAllocationTests
 {
     private const int Ring = 12;
-    private const int WarmFrames = 1200;
+    private const int WarmFrames = 600;
     private const int MeasuredFrames = 600;
 
     private static readonly EnemyType[] Kinds =

@@ -15,7 +15,6 @@ public sealed class EnemyAttackNotificationEffectFactory : IEnemyAttackNotificat
 {
     private readonly IAddressableService _addressableService;
     private readonly IGameParentProvider _gameParentProvider;
-    private readonly AttackNotificationAnimation _animation = new();
 
     public EnemyAttackNotificationEffectFactory(IAddressableService addressableService, IGameParentProvider gameParentProvider)
     {
@@ -25,8 +24,8 @@ public sealed class EnemyAttackNotificationEffectFactory : IEnemyAttackNotificat
 
     public void SpawnAsync(Vector3 position, float lifetime) => SpawnEffectAsync(position, lifetime).Forget();
 
-    private void PlayAnimation(EnemyMeleeAttackNotificationEffectMediator mediator, float duration) =>
-        _animation.Play(mediator.InsideCycle, mediator.OutsideCycle, duration);
+    private static void PlayAnimation(EnemyMeleeAttackNotificationEffectMediator mediator, float duration) =>
+        AttackNotificationAnimation.Play(mediator, duration);
 
     private async Task SpawnEffectAsync(Vector3 position, float lifetime)
     {

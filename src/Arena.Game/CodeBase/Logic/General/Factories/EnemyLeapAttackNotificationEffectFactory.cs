@@ -12,7 +12,6 @@ namespace Arena.Game.Logic.General.Factories;
 public sealed class EnemyLeapAttackNotificationEffectFactory : IEnemyLeapAttackNotificationEffectFactory
 {
     private readonly IAddressableService _addressableService;
-    private readonly AttackNotificationAnimation _animation = new();
 
     public EnemyLeapAttackNotificationEffectFactory(IAddressableService addressableService)
     {
@@ -28,6 +27,6 @@ public sealed class EnemyLeapAttackNotificationEffectFactory : IEnemyLeapAttackN
         Platform.Destroy(copy, lifetime);
     }
 
-    private void PlayAnimation(EnemyLeapAttackNotificationEffectMediator mediator, float duration) =>
-        _animation.Play(mediator.InsideCycle, mediator.OutsideCycle, duration);
+    private static void PlayAnimation(EnemyLeapAttackNotificationEffectMediator mediator, float duration) =>
+        AttackNotificationAnimation.Play(mediator, duration);
 }

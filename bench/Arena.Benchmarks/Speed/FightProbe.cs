@@ -13,13 +13,16 @@ internal sealed class FightProbe
         IEnemyProvider enemies,
         IHeroProvider hero,
         ILevelProvider level,
-        IMainSceneDefeatObserver defeat)
+        IMainSceneDefeatObserver defeat,
+        IEnemySpawnEffectFactory spawnEffects)
     {
         EnemyFactory = enemyFactory;
         Enemies = enemies;
         Hero = hero;
         Level = level;
         Defeat = defeat;
+        SpawnEffects = spawnEffects as CountedSpawnEffects
+            ?? throw new InvalidOperationException("The game's spawn effects were not replaced by the counted ones.");
         holder.Current = this;
     }
 
@@ -32,4 +35,6 @@ internal sealed class FightProbe
     public ILevelProvider Level { get; }
 
     public IMainSceneDefeatObserver Defeat { get; }
+
+    public CountedSpawnEffects SpawnEffects { get; }
 }

@@ -2,7 +2,7 @@ using Arena.Engine.Container;
 
 namespace Arena.Benchmarks.Speed;
 
-/// <summary>Adds the probe to every "Main" container, after the game's own bindings.</summary>
+/// <summary>Adds the probe to every "Main" container, after the game's own bindings; its spawn effects replace the game's.</summary>
 internal sealed class FightProbeInstaller : Installer
 {
     private readonly FightProbeHolder _holder;
@@ -12,6 +12,7 @@ internal sealed class FightProbeInstaller : Installer
     public override void InstallBindings(IBindingContainer container)
     {
         container.BindInstance(_holder);
+        container.BindInterfacesTo<CountedSpawnEffects>();
         container.BindSelf<FightProbe>().NonLazy();
     }
 }

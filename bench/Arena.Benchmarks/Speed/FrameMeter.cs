@@ -5,6 +5,8 @@ namespace Arena.Benchmarks.Speed;
 /// <summary>
 /// Times frames of a mid-fight game for a while: frame to frame on the wall clock, the host's frame
 /// without its render step (the game's logic) and the bytes each frame allocates on the game thread.
+/// The byte figures are of steady frames only: a frame in which an enemy appears or goes, or a wave's
+/// spawn begins, is spawn or death work and is counted apart.
 /// Storage is made up front so the meter itself allocates nothing while it measures.
 /// </summary>
 internal sealed class FrameMeter
@@ -15,6 +17,7 @@ internal sealed class FrameMeter
     private readonly double[] _frameSeconds = new double[Capacity];
     private readonly double[] _logicSeconds = new double[Capacity];
     private readonly long[] _allocated = new long[Capacity];
+    private readonly bool[] _steady = new bool[Capacity];
     private int _count;
     private double _elapsed;
 
@@ -30,11 +33,14 @@ internal sealed class FrameMeter
         while (_count < limit && Stopwatch.GetElapsedTime(start).TotalSeconds < seconds)
         {
             game.BeforeFrame();
+            var enemies = game.EnemyCount;
+            var spawns = game.SpawnsStarted;
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var frameStart = Stopwatch.GetTimestamp();
             runFrame();
             var frameEnd = Stopwatch.GetTimestamp();
             _allocated[_count] = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            _steady[_count] = game.EnemyCount == enemies && game.SpawnsStarted == spawns;
             _logicSeconds[_count] = (Stopwatch.GetElapsedTime(frameStart, frameEnd) - lastRenderTime()).TotalSeconds;
             _frameSeconds[_count] = Stopwatch.GetElapsedTime(previous, frameEnd).TotalSeconds;
             previous = frameEnd;
@@ -64,7 +70,55 @@ internal sealed class FrameMeter
 
     public double MeanLogicMicroseconds => Mean(_logicSeconds.AsSpan(0, _count)) * 1e6;
 
+    /// <summary>Mean bytes of a steady frame.</summary>
     public double MeanAllocatedBytes
+    {
+        get
+        {
+            double total = 0;
+            for (var i = 0; i < _count; i++)
+            {
+                total += _steady[i] ? _allocated[i] : 0;
+            }
+
+            var steady = _count - UnsteadyFrames;
+            return steady > 0 ? total / steady : 0;
+        }
+    }
+
+    /// <summary>The share of steady frames that allocate.</summary>
+    public double ShareAllocating
+    {
+        get
+        {
+            var allocating = 0;
+            for (var i = 0; i < _count; i++)
+            {
+                allocating += _steady[i] && _allocated[i] > 0 ? 1 : 0;
+            }
+
+            var steady = _count - UnsteadyFrames;
+            return steady > 0 ? (double)allocating / steady : 0;
+        }
+    }
+
+    /// <summary>Frames with spawn or death work, left out of the byte figures.</summary>
+    public int UnsteadyFrames
+    {
+        get
+        {
+            var unsteady = 0;
+            for (var i = 0; i < _count; i++)
+            {
+                unsteady += _steady[i] ? 0 : 1;
+            }
+
+            return unsteady;
+        }
+    }
+
+    /// <summary>Mean bytes over every frame, spawns and deaths included.</summary>
+    public double MeanAllocatedBytesAllFrames
     {
         get
         {
@@ -75,20 +129,6 @@ internal sealed class FrameMeter
             }
 
             return _count > 0 ? total / _count : 0;
-        }
-    }
-
-    public double ShareAllocating
-    {
-        get
-        {
-            var allocating = 0;
-            for (var i = 0; i < _count; i++)
-            {
-                allocating += _allocated[i] > 0 ? 1 : 0;
-            }
-
-            return _count > 0 ? (double)allocating / _count : 0;
         }
     }
 

@@ -35,6 +35,8 @@ internal static class HeadlessLogicRun
             {
                 ChildReport.Write("alloc_mean", meter.MeanAllocatedBytes);
                 ChildReport.Write("alloc_share", meter.ShareAllocating);
+                ChildReport.Write("alloc_unsteady_frames", meter.UnsteadyFrames);
+                ChildReport.Write("alloc_mean_all", meter.MeanAllocatedBytesAllFrames);
             }
         }
 

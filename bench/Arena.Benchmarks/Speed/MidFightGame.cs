@@ -57,6 +57,9 @@ internal sealed class MidFightGame
 
     public int EnemyCount => Probe.Enemies.Enemies.Count;
 
+    /// <summary>Spawns begun so far by the game's waves (each places a spawn effect first).</summary>
+    public int SpawnsStarted => Probe.SpawnEffects.Started;
+
     /// <summary>The frame, from 1, whose drawing first shows the start window.</summary>
     public int StartWindowFrame { get; private set; }
 

@@ -46,6 +46,8 @@ internal static class WindowGameRun
                 ChildReport.Write("share_over", meter.ShareOverBudget);
                 ChildReport.Write("alloc_mean", meter.MeanAllocatedBytes);
                 ChildReport.Write("alloc_share", meter.ShareAllocating);
+                ChildReport.Write("alloc_unsteady_frames", meter.UnsteadyFrames);
+                ChildReport.Write("alloc_mean_all", meter.MeanAllocatedBytesAllFrames);
                 ChildReport.Write("p99_ms", meter.P99FrameMilliseconds);
             }
         }

@@ -104,6 +104,26 @@ public sealed class SceneManager
         return created;
     }
 
+    /// <summary>
+    /// Builds spare copies of a template that reuses them until <paramref name="count"/> of its copies are
+    /// alive or spare, so that many can play at once later without one being built mid-play. The spares
+    /// wait like any destroyed copy before they are handed out. A template that does not reuse its
+    /// copies is left alone.
+    /// </summary>
+    public void KeepCopies(Template template, int count)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        if (!template.ReusesCopies)
+        {
+            return;
+        }
+
+        while (_world.Copies.Kept(template) < count)
+        {
+            Destroy(BuildReusableCopy(template, null));
+        }
+    }
+
     private SceneObject BuildReusableCopy(Template template, Transform? parent)
     {
         var objects = new List<SceneObject>();
@@ -120,7 +140,7 @@ public sealed class SceneManager
             _world.StopRecording();
         }
 
-        TemplateCopy.Capture(template, objects, components);
+        _world.Copies.Built(TemplateCopy.Capture(template, objects, components));
         return created;
     }
 

@@ -182,9 +182,16 @@ internal sealed class SceneWorld
                 destroyed.Detach();
             }
 
-            if (destroyed.Copy is { } copy && copy.Root == destroyed && destroyed.Transform.Parent is null && copy.IsReusable())
+            if (destroyed.Copy is { } copy && copy.Root == destroyed)
             {
-                Copies.Release(copy);
+                if (destroyed.Transform.Parent is null && copy.IsReusable())
+                {
+                    Copies.Release(copy);
+                }
+                else
+                {
+                    Copies.Dropped(copy);
+                }
             }
         }
 

@@ -2,14 +2,24 @@ namespace Arena.Engine.Scenes;
 
 /// <summary>
 /// Destroyed copies of templates that reuse them, per template. A copy released in a frame is handed
-/// out from the next frame on, once every pass of its last frame is over.
+/// out from the next frame on, once every pass of its last frame is over. It also counts the copies of
+/// each template that are alive or spare, which <see cref="SceneManager.KeepCopies"/> builds up to.
 /// </summary>
 internal sealed class TemplateCopyPool
 {
     private readonly Dictionary<Template, Stack<TemplateCopy>> _ready = new();
     private readonly List<TemplateCopy> _released = new();
+    private readonly Dictionary<Template, int> _kept = new();
 
     public void Release(TemplateCopy copy) => _released.Add(copy);
+
+    /// <summary>The copies of <paramref name="template"/> alive or spare.</summary>
+    public int Kept(Template template) => _kept.GetValueOrDefault(template);
+
+    public void Built(TemplateCopy copy) => _kept[copy.Template] = Kept(copy.Template) + 1;
+
+    /// <summary>A copy destroyed without coming back to the pool.</summary>
+    public void Dropped(TemplateCopy copy) => _kept[copy.Template] = Kept(copy.Template) - 1;
 
     /// <summary>Called once a frame: what was released before now may be handed out.</summary>
     public void AdvanceFrame()

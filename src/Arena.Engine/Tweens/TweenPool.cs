@@ -6,11 +6,29 @@ internal sealed class TweenPool<T> : ITweenPool
 {
     private readonly Stack<T> _free = new();
 
+    /// <summary>Tweens of this kind made so far, playing or free.</summary>
+    public int Made { get; private set; }
+
     public T Rent()
     {
-        var tween = _free.Count > 0 ? _free.Pop() : new T();
+        if (!_free.TryPop(out var tween))
+        {
+            tween = new T();
+            Made++;
+        }
+
         tween.Pool = this;
         return tween;
+    }
+
+    /// <summary>Makes free tweens until <paramref name="count"/> of this kind exist.</summary>
+    public void Keep(int count)
+    {
+        while (Made < count)
+        {
+            _free.Push(new T());
+            Made++;
+        }
     }
 
     public void Return(TweenCore tween) => _free.Push((T)tween);

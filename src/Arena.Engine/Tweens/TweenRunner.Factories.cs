@@ -34,6 +34,17 @@ public sealed partial class TweenRunner
         return new Tween(tween);
     }
 
+    /// <summary>
+    /// Makes ready, ahead of play, as many scale tweens and fades as may play at once later, so that
+    /// reaching that many makes nothing mid-play. Tweens already made count; none is ever taken away.
+    /// </summary>
+    public void KeepScalesAndFades(int scales, int fades)
+    {
+        _scales.Keep(scales);
+        _alphas.Keep(fades);
+        _active.EnsureCapacity(_floats.Made + _alphas.Made + _fills.Made + _scales.Made + _punches.Made + _delayedCalls.Made + _sequences.Made);
+    }
+
     /// <summary>Fades the target's alpha to <paramref name="endAlpha"/>; the target is the tween's kill key.</summary>
     public Tween Fade(IAlphaTarget target, float endAlpha, float duration)
     {

@@ -25,6 +25,40 @@ public sealed class TweenAllocationTests
         Assert.Equal(200, Platform.Tweens.PlayingCount);
     }
 
+    [Fact]
+    public void Scales_and_fades_kept_ahead_play_that_many_at_once_without_making_any()
+    {
+        using var host = TestHost.Create(out _);
+        var targets = new Fader[40];
+        for (var i = 0; i < targets.Length; i++)
+        {
+            targets[i] = Platform.CreateObject("fader").AddComponent<Fader>();
+        }
+
+        Platform.Tweens.KeepScalesAndFades(targets.Length, targets.Length);
+        Platform.Tweens.KeepScalesAndFades(targets.Length / 2, 0);
+        host.RunFrames(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var target in targets)
+        {
+            Platform.Tweens.Scale(target.Transform, System.Numerics.Vector3.One * 2f, 0.5f);
+            Platform.Tweens.Fade(target, 0f, 0.5f);
+        }
+
+        host.RunFrames(60);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(0f, targets[^1].Alpha);
+        Assert.Equal(2f, targets[^1].Transform.LocalScale.X, 1e-5f);
+    }
+
+    private sealed class Fader : Component, IAlphaTarget
+    {
+        public float Alpha { get; set; } = 1f;
+    }
+
     /// <summary>Fills, fades and punches itself in a loop, restarting from a cached callback.</summary>
     private sealed class Pulse : Component, IFillTarget, IAlphaTarget
     {

@@ -26,6 +26,7 @@ public sealed class FPSCounterTests
     [InlineData(1f / 59.99f, "59")]
     [InlineData(0.015625f, "64")]
     [InlineData(0.25f, "4")]
+    [InlineData(0.000244140625f, "4096")]
     public void A_full_buffer_shows_its_mean_cut_towards_zero(float frameDuration, string expected)
     {
         Assert.Equal(expected, ReadingAfter(30, frameDuration));
@@ -63,6 +64,27 @@ public sealed class FPSCounterTests
         Platform.Time.TimeScale = 1f;
         host.RunFrame(0.0625f);
         Assert.Equal("31", text.Value);
+    }
+
+    [Fact]
+    public void A_reading_that_keeps_changing_allocates_nothing_even_at_rates_it_never_showed()
+    {
+        using var host = GameTestHost.Create(out _);
+        var text = Counter();
+        host.RunFrame(0.002f);
+
+        // One fast frame in seven against a 30-frame mean, above 300 where the runtime keeps no
+        // ready-made digits: the reading climbs, then swings between two values.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 210; frame++)
+        {
+            host.RunFrame(frame % 7 == 0 ? 0.001f : 0.002f);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.NotEqual("0", text.Value);
     }
 
     private static string ReadingAfter(int frames, float frameDuration)

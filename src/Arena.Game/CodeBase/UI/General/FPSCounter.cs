@@ -10,8 +10,12 @@ public sealed class FPSCounter : Component
 {
     private const int BufferSize = 30;
 
+    // Rates up to this are formatted up front: an uncapped window changes the reading almost every frame.
+    private const int MostKeptRate = 1000;
+
     private readonly Text _fpsText = null!;
     private readonly float[] _frameBuffer = new float[BufferSize];
+    private readonly string[] _rateTexts = FormatRates();
     private int _frameIndex;
     private int _shownRate = -1;
     private string _shownText = string.Empty;
@@ -52,15 +56,29 @@ public sealed class FPSCounter : Component
         return sum / _frameBuffer.Length;
     }
 
-    // The digits are formatted only when the number changes, so a steady rate makes no garbage.
     private void Show(int rate)
     {
         if (rate != _shownRate)
         {
             _shownRate = rate;
-            _shownText = rate.ToString(CultureInfo.InvariantCulture);
+            _shownText = (uint)rate <= MostKeptRate
+                ? _rateTexts[rate]
+                : Format(rate);
         }
 
         _fpsText.Value = _shownText;
+    }
+
+    private static string Format(int rate) => rate.ToString(CultureInfo.InvariantCulture);
+
+    private static string[] FormatRates()
+    {
+        var texts = new string[MostKeptRate + 1];
+        for (var rate = 0; rate < texts.Length; rate++)
+        {
+            texts[rate] = Format(rate);
+        }
+
+        return texts;
     }
 }

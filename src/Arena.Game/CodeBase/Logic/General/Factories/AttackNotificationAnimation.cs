@@ -1,6 +1,6 @@
 using System.Numerics;
 using Arena.Engine;
-using Arena.Engine.Rendering;
+using Arena.Game.Logic.General.Mediators;
 
 namespace Arena.Game.Logic.General.Factories;
 
@@ -13,23 +13,12 @@ internal static class AttackNotificationAnimation
     private const float GrowShare = 0.8f;
     private const float FadeShare = 0.2f;
 
-    private static readonly Vector3 InsideEndScale = new(0.8f);
-    private static readonly Vector3 OutsideEndScale = new(1.2f);
-
-    public static void Play(SpriteRenderer insideCycle, SpriteRenderer outsideCycle, float duration)
+    public static void Play(AttackNotificationEffectMediator warning, float duration)
     {
-        var fadeDuration = FadeShare * duration;
+        var fadeOut = warning.FadeOut;
+        fadeOut.Prepare(warning.InsideCycle, warning.OutsideCycle, FadeShare * duration);
         Platform.Tweens
-            .Scale(insideCycle.Transform, Vector3.One, GrowShare * duration)
-            .OnComplete(() => FadeOut(insideCycle, outsideCycle, fadeDuration));
-    }
-
-    private static void FadeOut(SpriteRenderer insideCycle, SpriteRenderer outsideCycle, float fadeDuration)
-    {
-        var tweens = Platform.Tweens;
-        tweens.Fade(outsideCycle, 0f, fadeDuration);
-        tweens.Fade(insideCycle, 0f, fadeDuration);
-        tweens.Scale(insideCycle.Transform, InsideEndScale, fadeDuration);
-        tweens.Scale(outsideCycle.Transform, OutsideEndScale, fadeDuration);
+            .Scale(warning.InsideCycle.Transform, Vector3.One, GrowShare * duration)
+            .OnComplete(fadeOut.Run);
     }
 }

@@ -25,7 +25,7 @@ public sealed class EnemyAttackNotificationEffectFactory : IEnemyAttackNotificat
     public void SpawnAsync(Vector3 position, float lifetime) => SpawnEffectAsync(position, lifetime).Forget();
 
     private static void PlayAnimation(EnemyMeleeAttackNotificationEffectMediator mediator, float duration) =>
-        AttackNotificationAnimation.Play(mediator.InsideCycle, mediator.OutsideCycle, duration);
+        AttackNotificationAnimation.Play(mediator, duration);
 
     private async Task SpawnEffectAsync(Vector3 position, float lifetime)
     {

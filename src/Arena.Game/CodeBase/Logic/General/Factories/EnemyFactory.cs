@@ -88,6 +88,18 @@ public sealed class EnemyFactory : IEnemyFactory
         }
 
         _behaviorTreeService.Launch(enemy.Mediator.SceneObject, graph);
+        KeepWarningsAsync(_enemyProvider.Enemies.Count).Forget();
         return enemy;
+    }
+
+    // Every enemy up may warn of a blow at once: the warnings and their tweens are made while spawning,
+    // not mid-fight. A warning plays at most two scales and two fades at a time.
+    private async Task KeepWarningsAsync(int enemies)
+    {
+        Platform.Tweens.KeepScalesAndFades(2 * enemies, 2 * enemies);
+        var melee = await _addressableService.LoadAsync<Template>(AddressableConstants.EnemyMeleeAttackNotificationEffect);
+        var leap = await _addressableService.LoadAsync<Template>(AddressableConstants.EnemyLeapAttackNotificationEffect);
+        Platform.Scenes.KeepCopies(melee, enemies);
+        Platform.Scenes.KeepCopies(leap, enemies);
     }
 }

@@ -28,5 +28,5 @@ public sealed class EnemyLeapAttackNotificationEffectFactory : IEnemyLeapAttackN
     }
 
     private static void PlayAnimation(EnemyLeapAttackNotificationEffectMediator mediator, float duration) =>
-        AttackNotificationAnimation.Play(mediator.InsideCycle, mediator.OutsideCycle, duration);
+        AttackNotificationAnimation.Play(mediator, duration);
 }

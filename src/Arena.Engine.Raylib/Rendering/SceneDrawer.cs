@@ -25,9 +25,12 @@ internal sealed class SceneDrawer
     private readonly int _cutoffLocation;
     private readonly FogUniforms _cutoutFog;
     private readonly FogUniforms _litFog;
-    private readonly List<DrawItem> _opaqueSprites = new();
-    private readonly List<DrawItem> _opaqueMeshes = new();
-    private readonly List<DrawItem> _transparent = new();
+    // Room for a crowded arena's renderers up front, so a fight's first big moment draws without growing a list.
+    private const int ReservedItems = 512;
+
+    private readonly List<DrawItem> _opaqueSprites = new(ReservedItems);
+    private readonly List<DrawItem> _opaqueMeshes = new(ReservedItems);
+    private readonly List<DrawItem> _transparent = new(ReservedItems);
 
     public SceneDrawer(RenderRegistry registry, TextureCache textures, ShapeMeshes shapes, ShaderLibrary shaders)
     {

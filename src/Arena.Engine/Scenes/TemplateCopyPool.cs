@@ -7,8 +7,11 @@ namespace Arena.Engine.Scenes;
 /// </summary>
 internal sealed class TemplateCopyPool
 {
+    // Room for a wave's warnings at once, so the first crowded frames do not grow a list.
+    private const int ReservedCopies = 32;
+
     private readonly Dictionary<Template, Stack<TemplateCopy>> _ready = new();
-    private readonly List<TemplateCopy> _released = new();
+    private readonly List<TemplateCopy> _released = new(ReservedCopies);
     private readonly Dictionary<Template, int> _kept = new();
 
     public void Release(TemplateCopy copy) => _released.Add(copy);
@@ -29,7 +32,7 @@ internal sealed class TemplateCopyPool
             var copy = _released[i];
             if (!_ready.TryGetValue(copy.Template, out var stack))
             {
-                stack = new Stack<TemplateCopy>();
+                stack = new Stack<TemplateCopy>(ReservedCopies);
                 _ready.Add(copy.Template, stack);
             }
 

@@ -13,9 +13,12 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Service;
 /// </summary>
 public sealed class BehaviorTreeService : IBehaviorTreeService, IDisposable
 {
-    private readonly Dictionary<SceneObject, BehaviorTreeGraph> _cache = new();
+    // Room for a crowded wave's trees, so the frame after a spawn does not grow the snapshot.
+    private const int ReservedTrees = 64;
+
+    private readonly Dictionary<SceneObject, BehaviorTreeGraph> _cache = new(ReservedTrees);
     private readonly List<SceneObject> _unloaded = new();
-    private readonly List<BehaviorTreeGraph> _ticking = new();
+    private readonly List<BehaviorTreeGraph> _ticking = new(ReservedTrees);
     private readonly SceneManager _scenes;
     private readonly IDisposable _disposable;
 

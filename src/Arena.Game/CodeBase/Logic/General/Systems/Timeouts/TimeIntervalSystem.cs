@@ -8,17 +8,26 @@ namespace Arena.Game.Logic.General.Systems.Timeouts;
 /// <summary>
 /// Counts registered intervals down by the frame time and drops those that ran out. A count of the
 /// live records per object and id answers queries without a walk, and records that ran out are
-/// reused by later registrations.
+/// reused by later registrations. Room for a fight's worth of count-downs is made up front, so the
+/// first crowded seconds of a fight do not allocate.
 /// </summary>
 public sealed class TimeIntervalSystem : ITimeIntervalSystem, IDisposable
 {
-    private readonly List<TimeIntervalData> _handlers = new();
-    private readonly Dictionary<(SceneObject AttachedObject, string Id), int> _liveCounts = new();
-    private readonly Stack<TimeIntervalData> _spare = new();
+    // Every enemy of a crowded wave cooling down at once, with room to spare.
+    private const int ReservedIntervals = 64;
+
+    private readonly List<TimeIntervalData> _handlers = new(ReservedIntervals);
+    private readonly Dictionary<(SceneObject AttachedObject, string Id), int> _liveCounts = new(ReservedIntervals);
+    private readonly Stack<TimeIntervalData> _spare = new(ReservedIntervals);
     private readonly IDisposable _disposable;
 
     public TimeIntervalSystem()
     {
+        for (var i = 0; i < ReservedIntervals; i++)
+        {
+            _spare.Push(new TimeIntervalData(null!, string.Empty, 0f));
+        }
+
         _disposable = Platform.EveryUpdate().Subscribe(this, static (_, self) => self.Tick());
     }
 

@@ -13,6 +13,10 @@ namespace Arena.Benchmarks.Speed;
 internal static class WindowGameRun
 {
     private const double SettleSeconds = 1.0;
+
+    // The counted fight settles longer: its first seconds still grow pools to their peak, which is
+    // warm-up, not the steady frame the figures speak of (the headless run settles for far longer).
+    private const double FightSettleSeconds = 4.0;
     private const double FightSeconds = 3.0;
     private const double CountSeconds = 1.5;
 
@@ -35,8 +39,8 @@ internal static class WindowGameRun
         foreach (var count in SpeedEngine.EnemyCounts)
         {
             game.FillTo(count);
-            meter.Measure(game, frame, renderTime, SettleSeconds, int.MaxValue);
             var fight = count == SpeedEngine.FightCount;
+            meter.Measure(game, frame, renderTime, fight ? FightSettleSeconds : SettleSeconds, int.MaxValue);
             meter.Measure(game, frame, renderTime, fight ? FightSeconds : CountSeconds, int.MaxValue);
             ChildReport.Write("logic_us." + count, meter.MeanLogicMicroseconds);
             ChildReport.Write("enemies." + count, game.EnemyCount);

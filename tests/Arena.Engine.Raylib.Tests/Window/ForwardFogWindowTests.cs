@@ -56,7 +56,7 @@ public sealed class ForwardFogWindowTests
         return camera;
     }
 
-    private static GpuColor At(SceneWindow.Picture picture, Camera camera, SpriteRenderer square)
+    private static GpuColor At(WindowFrame picture, Camera camera, SpriteRenderer square)
     {
         var point = camera.WorldToScreenPoint(square.Transform.Position);
         return picture[(int)point.X, (int)point.Y];
@@ -70,7 +70,7 @@ public sealed class ForwardFogWindowTests
             (byte)MathF.Round(255f * (colour.B + ((FogColour.B - colour.B) * fog))),
             (byte)255);
         Assert.True(
-            SceneWindow.Picture.Near(expected, actual, 3),
+            WindowFrame.Near(expected, actual, 3),
             $"with {fog:0.0} of fog expected about ({expected.R}, {expected.G}, {expected.B}), got ({actual.R}, {actual.G}, {actual.B})");
     }
 

@@ -34,7 +34,7 @@ public sealed class ProjectionResizeWindowTests
         AssertSquare(after, $"at {width}×{height}");
     }
 
-    private static void AssertSquare(SceneWindow.Picture picture, string when)
+    private static void AssertSquare(WindowFrame picture, string when)
     {
         var (x, y) = (picture.Width / 2, picture.Height / 2);
         var centre = picture[x, y];

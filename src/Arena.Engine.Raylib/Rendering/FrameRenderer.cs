@@ -31,7 +31,7 @@ internal sealed class FrameRenderer : ILoopStage, IDisposable
         _log = engine.Log;
         _textures = new TextureCache(_log);
         _shaders = new ShaderLibrary(_log);
-        _shapes = new ShapeMeshes(_shaders.MeshLit);
+        _shapes = new ShapeMeshes(_shaders.MeshLit, _shaders.MeshLitInstanced);
         _font = UiFont.Load(engine.Options.AssetsDirectory);
         var scene = new SceneDrawer(engine.Rendering, _textures, _shapes, _shaders);
         _cameras = new CameraRenderer(scene, _targets, _shaders, new MaterialBinder(_textures, _targets), _log);

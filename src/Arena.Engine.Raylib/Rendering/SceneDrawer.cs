@@ -10,7 +10,8 @@ namespace Arena.Engine.Raylib.Rendering;
 /// Draws the scene as one camera sees it into whatever target is bound: shapes, then sprites as
 /// quads in their objects' planes. Opaque renderers go first (sprites through the cut-out shader,
 /// so their clear pixels write no depth); then the transparent ones, back to front. Renderers
-/// outside the camera's culling volume are skipped. Both shaders mix in the camera's fog by each
+/// outside the camera's culling volume are skipped. Opaque shapes that follow one another in creation
+/// order and look alike (a floor of tiles) go as one instanced draw. The shaders mix in the camera's fog by each
 /// pixel's distance along the view.
 /// </summary>
 internal sealed class SceneDrawer
@@ -25,6 +26,7 @@ internal sealed class SceneDrawer
     private readonly int _cutoffLocation;
     private readonly FogUniforms _cutoutFog;
     private readonly FogUniforms _litFog;
+    private readonly FogUniforms _instancedFog;
     // Room for a crowded arena's renderers up front, so a fight's first big moment draws without growing a list.
     private const int ReservedItems = 512;
 
@@ -41,6 +43,7 @@ internal sealed class SceneDrawer
         _cutoffLocation = _cutout.Location("cutoff");
         _cutoutFog = new FogUniforms(_cutout);
         _litFog = new FogUniforms(shaders.MeshLit);
+        _instancedFog = new FogUniforms(shaders.MeshLitInstanced);
     }
 
     public void Draw(Camera camera, SceneFog fog)
@@ -52,6 +55,7 @@ internal sealed class SceneDrawer
         var depthRow = SceneFog.DepthRow(view);
         _cutoutFog.Set(fog, depthRow);
         _litFog.Set(fog, depthRow);
+        _instancedFog.Set(fog, depthRow);
         var savedProjection = Rlgl.GetMatrixProjection();
         var savedModelView = Rlgl.GetMatrixModelview();
         Rlgl.SetMatrixProjection(RlglMatrices.Projection(camera.ProjectionMatrix));
@@ -59,10 +63,7 @@ internal sealed class SceneDrawer
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
 
-        foreach (var item in _opaqueMeshes)
-        {
-            DrawMesh(_registry.Meshes[item.Index]);
-        }
+        DrawOpaqueMeshes();
 
         RL.BeginShaderMode(_cutout.Shader);
         SetCutoff(OpaqueCutoff);
@@ -91,6 +92,39 @@ internal sealed class SceneDrawer
         Rlgl.DisableDepthTest();
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedModelView);
+    }
+
+    // Runs of look-alike shapes in creation order go as one draw each, so the picture and the order stay as drawn one by one.
+    private void DrawOpaqueMeshes()
+    {
+        var meshes = _registry.Meshes;
+        var start = 0;
+        while (start < _opaqueMeshes.Count)
+        {
+            var first = meshes[_opaqueMeshes[start].Index];
+            var end = start + 1;
+            while (end < _opaqueMeshes.Count && end - start < ShapeMeshes.MaxInstances
+                && ShapeMeshes.LookAlike(first, meshes[_opaqueMeshes[end].Index]))
+            {
+                end++;
+            }
+
+            if (end - start == 1)
+            {
+                DrawMesh(first);
+            }
+            else
+            {
+                for (var i = start; i < end; i++)
+                {
+                    _shapes.AddInstance(meshes[_opaqueMeshes[i].Index]);
+                }
+
+                _shapes.DrawInstances(first, TextureOf(first));
+            }
+
+            start = end;
+        }
     }
 
     private void Queue(Camera camera, Matrix4x4 view)
@@ -141,11 +175,10 @@ internal sealed class SceneDrawer
     private void SetCutoff(float cutoff) =>
         RL.SetShaderValue(_cutout.Shader, _cutoffLocation, cutoff, ShaderUniformDataType.Float);
 
-    private void DrawMesh(MeshRenderer mesh)
-    {
-        var texture = mesh.Texture is { } picture ? _textures.Get(picture) : DefaultTexture();
-        _shapes.Draw(mesh, texture);
-    }
+    private void DrawMesh(MeshRenderer mesh) => _shapes.Draw(mesh, TextureOf(mesh));
+
+    private GpuTexture TextureOf(MeshRenderer mesh) =>
+        mesh.Texture is { } picture ? _textures.Get(picture) : DefaultTexture();
 
     private void DrawSprite(SpriteRenderer sprite)
     {

@@ -20,6 +20,8 @@ internal sealed class ShaderLibrary : IDisposable
         _log = log;
         SpriteCutout = Compile("sprite cut-out", "sprite.vs.glsl", "sprite-cutout.fs.glsl");
         MeshLit = Compile("lit shape", "mesh-lit.vs.glsl", "mesh-lit.fs.glsl");
+        MeshLitInstanced = Compile("instanced lit shape", "mesh-lit-instanced.vs.glsl", "mesh-lit.fs.glsl");
+        UseInstanceTransform(MeshLitInstanced);
     }
 
     /// <summary>Discards pixels whose alpha is under the "cutoff" uniform; fogs the rest (see <see cref="FogUniforms"/>).</summary>
@@ -27,6 +29,9 @@ internal sealed class ShaderLibrary : IDisposable
 
     /// <summary>Shapes with normals under a fixed sun, fogged as sprites are.</summary>
     public CompiledShader MeshLit { get; }
+
+    /// <summary>The lit shader for many copies of one shape in one draw, each with its own matrix.</summary>
+    public CompiledShader MeshLitInstanced { get; }
 
     /// <summary>The shader of a material, or null to copy plainly.</summary>
     public CompiledShader? ForMaterial(string shaderName)
@@ -54,6 +59,7 @@ internal sealed class ShaderLibrary : IDisposable
     {
         Unload(SpriteCutout);
         Unload(MeshLit);
+        Unload(MeshLitInstanced);
         foreach (var shader in _materialShaders.Values)
         {
             Unload(shader);
@@ -67,6 +73,15 @@ internal sealed class ShaderLibrary : IDisposable
         if (shader is not null && shader.Shader.Id != Rlgl.GetShaderIdDefault())
         {
             RL.UnloadShader(shader.Shader);
+        }
+    }
+
+    // raylib's instanced draw feeds the per-copy matrices to the attribute in the model-matrix slot.
+    private static unsafe void UseInstanceTransform(CompiledShader shader)
+    {
+        if (shader.Shader.Id != Rlgl.GetShaderIdDefault())
+        {
+            shader.Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = RL.GetShaderLocationAttrib(shader.Shader, "instanceTransform");
         }
     }
 

@@ -7,16 +7,26 @@ using RL = Raylib_cs.Raylib;
 
 namespace Arena.Engine.Raylib.Rendering;
 
-/// <summary>The unit shapes of <see cref="PrimitiveShape"/> as GPU meshes, drawn with the lit shader.</summary>
+/// <summary>
+/// The unit shapes of <see cref="PrimitiveShape"/> as GPU meshes, drawn with the lit shader: one at a
+/// time, or a run of renderers that look alike (<see cref="LookAlike"/>) as one instanced draw, since
+/// the driver's cost follows the number of draws.
+/// </summary>
 internal sealed class ShapeMeshes : IDisposable
 {
     // Half the diagonal of each unit shape, for culling.
     private static readonly float[] Radii = [0.87f, 0.71f, 0.71f, 0.5f];
 
-    private readonly Mesh[] _meshes;
-    private GpuMaterial _material;
+    /// <summary>The most copies one instanced draw takes.</summary>
+    public const int MaxInstances = 512;
 
-    public ShapeMeshes(CompiledShader lit)
+    private readonly Mesh[] _meshes;
+    private readonly Matrix4x4[] _instances = new Matrix4x4[MaxInstances];
+    private GpuMaterial _material;
+    private GpuMaterial _instancedMaterial;
+    private int _instanceCount;
+
+    public ShapeMeshes(CompiledShader lit, CompiledShader litInstanced)
     {
         _meshes =
         [
@@ -27,7 +37,13 @@ internal sealed class ShapeMeshes : IDisposable
         ];
         _material = RL.LoadMaterialDefault();
         _material.Shader = lit.Shader;
+        _instancedMaterial = RL.LoadMaterialDefault();
+        _instancedMaterial.Shader = litInstanced.Shader;
     }
+
+    /// <summary>Whether two renderers draw with the same shape, texture and colour, so one draw can take both.</summary>
+    public static bool LookAlike(MeshRenderer a, MeshRenderer b) =>
+        a.Shape == b.Shape && ReferenceEquals(a.Texture, b.Texture) && a.Color == b.Color;
 
     /// <summary>A sphere around the renderer's shape in the world: centre and radius.</summary>
     public static (Vector3 Centre, float Radius) Bounds(MeshRenderer renderer)
@@ -39,13 +55,40 @@ internal sealed class ShapeMeshes : IDisposable
         return (toWorld.Translation, Radii[(int)renderer.Shape] * scale);
     }
 
-    public unsafe void Draw(MeshRenderer renderer, GpuTexture texture)
+    public void Draw(MeshRenderer renderer, GpuTexture texture)
     {
-        var colour = renderer.Color;
-        var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
-        map->Texture = texture;
-        map->Color = GpuColours.From(colour);
+        SetLook(ref _material, renderer, texture);
+        RL.DrawMesh(_meshes[(int)renderer.Shape], _material, WorldMatrix(renderer));
+    }
 
+    /// <summary>Adds a copy to the pending instanced draw; every copy must look alike the first.</summary>
+    public void AddInstance(MeshRenderer renderer)
+    {
+        _instances[_instanceCount] = WorldMatrix(renderer);
+        _instanceCount++;
+    }
+
+    /// <summary>Draws the pending copies in one draw, with the look of <paramref name="renderer"/>.</summary>
+    public unsafe void DrawInstances(MeshRenderer renderer, GpuTexture texture)
+    {
+        SetLook(ref _instancedMaterial, renderer, texture);
+        fixed (Matrix4x4* transforms = _instances)
+        {
+            RL.DrawMeshInstanced(_meshes[(int)renderer.Shape], _instancedMaterial, transforms, _instanceCount);
+        }
+
+        _instanceCount = 0;
+    }
+
+    private static unsafe void SetLook(ref GpuMaterial material, MeshRenderer renderer, GpuTexture texture)
+    {
+        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
+        map->Texture = texture;
+        map->Color = GpuColours.From(renderer.Color);
+    }
+
+    private static Matrix4x4 WorldMatrix(MeshRenderer renderer)
+    {
         var toWorld = renderer.Transform.LocalToWorldMatrix;
         if (renderer.Shape == PrimitiveShape.Cylinder)
         {
@@ -53,7 +96,7 @@ internal sealed class ShapeMeshes : IDisposable
             toWorld = Matrix4x4.CreateTranslation(0f, -0.5f, 0f) * toWorld;
         }
 
-        RL.DrawMesh(_meshes[(int)renderer.Shape], _material, RlglMatrices.Transform(toWorld));
+        return RlglMatrices.Transform(toWorld);
     }
 
     public unsafe void Dispose()
@@ -65,5 +108,6 @@ internal sealed class ShapeMeshes : IDisposable
 
         // The shader and the default texture belong to others: free only the map table.
         RL.MemFree(_material.Maps);
+        RL.MemFree(_instancedMaterial.Maps);
     }
 }

@@ -24,7 +24,8 @@ public sealed class NativeHeapWindowTests
                 var cube = Platform.CreateObject("Cube " + i);
                 cube.Transform.LocalPosition = new Vector3((i % 20) - 10f, (i / 20) - 10f, 30f);
                 cube.Transform.LocalScale = new Vector3(0.5f);
-                cube.AddComponent(new MeshRenderer { Shape = PrimitiveShape.Box });
+                // Colours that alternate keep every cube its own draw.
+                cube.AddComponent(new MeshRenderer { Shape = PrimitiveShape.Box, Color = new Color(1f, 1f, 0.5f + (0.5f * (i % 2))) });
             }
         });
         window.RunFrames(60);

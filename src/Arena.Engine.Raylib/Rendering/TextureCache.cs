@@ -19,7 +19,8 @@ internal sealed class TextureCache : IDisposable
 
     private readonly ErrorLog _log;
     private readonly Dictionary<int, Entry> _entries = new();
-    private readonly List<int> _released = new();
+    // Room for a sweep's releases up front: a sweep comes every couple of seconds mid-fight.
+    private readonly List<int> _released = new(64);
     private long _frame;
 
     public TextureCache(ErrorLog log) => _log = log;

@@ -21,6 +21,6 @@ public sealed class AudioFactory : IAudioFactory
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.AudioSource);
         var copy = Platform.Instantiate(template);
-        return TemplateCopy.RootComponent<AudioSource>(copy, AddressableConstants.AudioSource);
+        return SpawnedRoot.RootComponent<AudioSource>(copy, AddressableConstants.AudioSource);
     }
 }

@@ -32,7 +32,7 @@ public sealed class EnemyAttackNotificationEffectFactory : IEnemyAttackNotificat
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.EnemyMeleeAttackNotificationEffect);
         var parent = _gameParentProvider.GetParent();
         var copy = Platform.Instantiate(template, position, Quaternion.Identity, parent);
-        var mediator = TemplateCopy.RootComponent<EnemyMeleeAttackNotificationEffectMediator>(copy, template.Name);
+        var mediator = SpawnedRoot.RootComponent<EnemyMeleeAttackNotificationEffectMediator>(copy, template.Name);
         PlayAnimation(mediator, lifetime);
         Platform.Destroy(copy, lifetime);
     }

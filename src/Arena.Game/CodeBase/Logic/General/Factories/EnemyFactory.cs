@@ -68,7 +68,7 @@ public sealed class EnemyFactory : IEnemyFactory
         BehaviorTreeGraph graph;
         try
         {
-            var mediator = TemplateCopy.RootComponent<EnemyMediator>(copy, config.TemplateReference.AssetGuid);
+            var mediator = SpawnedRoot.RootComponent<EnemyMediator>(copy, config.TemplateReference.AssetGuid);
             enemy = new Enemy(mediator, new ActorParameters(config.Health, MoveSpeed), enemyType);
             graph = await _enemyBehaviorTreeGraphFactory.CreateAsync(behaviorTreeAsset, enemy);
         }

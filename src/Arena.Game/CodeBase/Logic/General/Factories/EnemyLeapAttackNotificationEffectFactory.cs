@@ -22,7 +22,7 @@ public sealed class EnemyLeapAttackNotificationEffectFactory : IEnemyLeapAttackN
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.EnemyLeapAttackNotificationEffect);
         var copy = Platform.Instantiate(template, position, rotation);
-        var mediator = TemplateCopy.RootComponent<EnemyLeapAttackNotificationEffectMediator>(copy, template.Name);
+        var mediator = SpawnedRoot.RootComponent<EnemyLeapAttackNotificationEffectMediator>(copy, template.Name);
         PlayAnimation(mediator, lifetime);
         Platform.Destroy(copy, lifetime);
     }

@@ -54,7 +54,7 @@ public sealed class HeroFactory : IHeroFactory
         var parent = _gameParentProvider.GetParent();
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.Hero);
         var instance = Platform.Instantiate(template, position, Quaternion.Identity, parent);
-        var mediator = TemplateCopy.RootComponent<HeroMediator>(instance, AddressableConstants.Hero);
+        var mediator = SpawnedRoot.RootComponent<HeroMediator>(instance, AddressableConstants.Hero);
 
         var hero = new Hero(mediator, new ActorParameters(HeroConstants.Health, HeroConstants.MoveSpeed));
         _lookToCameraSystem.Register(mediator.Transform, HeroConstants.RotationSpeed);

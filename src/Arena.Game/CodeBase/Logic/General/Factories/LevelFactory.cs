@@ -25,6 +25,6 @@ public sealed class LevelFactory : ILevelFactory
         var parent = _gameParentProvider.GetParent();
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.Level);
         var level = Platform.Instantiate(template, parent);
-        return TemplateCopy.RootComponent<LevelMediator>(level, AddressableConstants.Level);
+        return SpawnedRoot.RootComponent<LevelMediator>(level, AddressableConstants.Level);
     }
 }

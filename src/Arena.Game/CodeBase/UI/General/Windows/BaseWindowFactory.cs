@@ -30,6 +30,6 @@ public abstract class BaseWindowFactory
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableName);
         var parent = _windowParentProvider.GetParent();
-        return TemplateCopy.RootComponentOrNone<TMediator>(Platform.Instantiate(template, parent));
+        return SpawnedRoot.RootComponentOrNone<TMediator>(Platform.Instantiate(template, parent));
     }
 }

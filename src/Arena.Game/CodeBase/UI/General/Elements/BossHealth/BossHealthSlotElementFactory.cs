@@ -19,6 +19,6 @@ public sealed class BossHealthSlotElementFactory : IBossHealthSlotElementFactory
     public async Task<BossHealthSlotElementMediator> SpawnAsync(Transform parent)
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.BossHealthSlot_Element);
-        return TemplateCopy.RootComponent<BossHealthSlotElementMediator>(Platform.Instantiate(template, parent), template.Name);
+        return SpawnedRoot.RootComponent<BossHealthSlotElementMediator>(Platform.Instantiate(template, parent), template.Name);
     }
 }

@@ -21,7 +21,7 @@ public sealed class ActorHealthDisplayElementFactory : IActorHealthDisplayElemen
     {
         var template = await LoadTemplateAsync(actor.HealthContainer.MaxHealth);
         var copy = Platform.Instantiate(template, actor.Mediator.Transform);
-        var mediator = TemplateCopy.RootComponent<ActorHealthElementMediator>(copy, template.Name);
+        var mediator = SpawnedRoot.RootComponent<ActorHealthElementMediator>(copy, template.Name);
 
         var slotMediators = mediator.Slots;
         var slots = new ActorHealthSlotElement[slotMediators.Length];

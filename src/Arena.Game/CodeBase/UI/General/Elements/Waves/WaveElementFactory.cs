@@ -19,7 +19,7 @@ public sealed class WaveElementFactory : IWaveElementFactory
     public async Task<WaveElement> SpawnAsync(Transform parent)
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.WaveElement);
-        var mediator = TemplateCopy.RootComponent<WaveMediator>(Platform.Instantiate(template, parent), template.Name);
+        var mediator = SpawnedRoot.RootComponent<WaveMediator>(Platform.Instantiate(template, parent), template.Name);
         return new WaveElement(mediator);
     }
 }

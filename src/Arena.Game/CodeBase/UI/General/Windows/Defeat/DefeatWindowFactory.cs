@@ -23,6 +23,6 @@ public sealed class DefeatWindowFactory : IDefeatWindowFactory
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.DefeatWindow);
         var parent = _windowParentProvider.GetParent();
-        return TemplateCopy.RootComponentOrNone<DefeatWindowMediator>(Platform.Instantiate(template, parent));
+        return SpawnedRoot.RootComponentOrNone<DefeatWindowMediator>(Platform.Instantiate(template, parent));
     }
 }

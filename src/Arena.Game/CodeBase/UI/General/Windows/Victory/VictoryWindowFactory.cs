@@ -23,6 +23,6 @@ public sealed class VictoryWindowFactory : IVictoryWindowFactory
     {
         var template = await _addressableService.LoadAsync<Template>(AddressableConstants.VictoryWindow);
         var parent = _windowParentProvider.GetParent();
-        return TemplateCopy.RootComponentOrNone<VictoryWindowMediator>(Platform.Instantiate(template, parent));
+        return SpawnedRoot.RootComponentOrNone<VictoryWindowMediator>(Platform.Instantiate(template, parent));
     }
 }

@@ -4,7 +4,7 @@ using Arena.Engine.Scenes;
 namespace Arena.Game.Logic.General.Factories;
 
 /// <summary>Takes the component a spawned copy must carry on its root; a copy without it is destroyed, not left behind.</summary>
-internal static class TemplateCopy
+internal static class SpawnedRoot
 {
     public static TComponent? RootComponentOrNone<TComponent>(SceneObject copy)
         where TComponent : Component

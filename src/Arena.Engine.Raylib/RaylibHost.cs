@@ -65,6 +65,8 @@ public sealed class RaylibHost : EngineHost
 
         // Before the graphics driver starts allocating its frames.
         NativeHeap.KeepFreedPages();
+        // Held to the end of the constructor: the window and the sound device start their threads in it.
+        using var driversAwayFromTheGameCore = GameCoreReservation.Begin();
         RL.SetTraceLogLevel(TraceLogLevel.Error);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         if (window.VSync)

@@ -1,0 +1,145 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Arena.Engine.Raylib.Window;
+
+/// <summary>
+/// Keeps one core free of the threads the graphics and sound drivers start, for the game thread to
+/// come back to. A software graphics driver draws on a worker thread per core; a worker that runs
+/// where the game thread ran while the game waited for its frame leaves the next frame's logic to
+/// start from caches full of pixels (it took twice as long). Threads inherit their creator's cores,
+/// so the game thread gives up the lowest core, with its hyperthread siblings, while the drivers
+/// start, and takes its cores back when this is disposed. Linux only, and only where the process
+/// may run on more than one core.
+/// </summary>
+internal sealed unsafe partial class GameCoreReservation : IDisposable
+{
+    // The C library's cpu_set_t: room for 1,024 CPUs.
+    private const int MaskWords = 16;
+    private const int MaskBytes = MaskWords * sizeof(ulong);
+    private const int MaxCpus = MaskWords * 64;
+
+    private readonly int _thread;
+    private readonly ulong[] _allowed;
+    private bool _restored;
+
+    private GameCoreReservation(int thread, ulong[] allowed)
+    {
+        _thread = thread;
+        _allowed = allowed;
+    }
+
+    /// <summary>
+    /// Takes the reserved core from the calling thread until disposed; null, with nothing changed,
+    /// where that cannot be done or would leave no other core.
+    /// </summary>
+    public static GameCoreReservation? Begin()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        try
+        {
+            var thread = CurrentThreadId();
+            var allowed = new ulong[MaskWords];
+            if (!Get(thread, allowed) || Lowest(allowed) is not { } core)
+            {
+                return null;
+            }
+
+            var rest = (ulong[])allowed.Clone();
+            foreach (var cpu in Siblings(core))
+            {
+                rest[cpu / 64] &= ~(1UL << (cpu % 64));
+            }
+
+            return Lowest(rest) is not null && Set(thread, rest) ? new GameCoreReservation(thread, allowed) : null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library without these calls leaves the threads where the system puts them.
+            return null;
+        }
+    }
+
+    /// <summary>Gives the thread back every core it could use before.</summary>
+    public void Dispose()
+    {
+        if (!_restored)
+        {
+            _restored = true;
+            _ = Set(_thread, _allowed);
+        }
+    }
+
+    private static int? Lowest(ulong[] mask)
+    {
+        for (var cpu = 0; cpu < MaxCpus; cpu++)
+        {
+            if ((mask[cpu / 64] & (1UL << (cpu % 64))) != 0)
+            {
+                return cpu;
+            }
+        }
+
+        return null;
+    }
+
+    // Hyperthreads of a core share its caches: a driver's worker on a sibling would empty them as well.
+    private static List<int> Siblings(int core)
+    {
+        var cpus = new List<int> { core };
+        string list;
+        try
+        {
+            list = File.ReadAllText($"/sys/devices/system/cpu/cpu{core}/topology/thread_siblings_list");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return cpus;
+        }
+
+        foreach (var range in list.Trim().Split(','))
+        {
+            var ends = range.Split('-');
+            if (ends.Length <= 2
+                && int.TryParse(ends[0], NumberStyles.None, CultureInfo.InvariantCulture, out var first)
+                && int.TryParse(ends[^1], NumberStyles.None, CultureInfo.InvariantCulture, out var last))
+            {
+                for (var cpu = first; cpu <= last && cpu < MaxCpus; cpu++)
+                {
+                    cpus.Add(cpu);
+                }
+            }
+        }
+
+        return cpus;
+    }
+
+    private static bool Get(int thread, ulong[] mask)
+    {
+        fixed (ulong* words = mask)
+        {
+            return GetAffinity(thread, MaskBytes, words) == 0;
+        }
+    }
+
+    private static bool Set(int thread, ulong[] mask)
+    {
+        fixed (ulong* words = mask)
+        {
+            return SetAffinity(thread, MaskBytes, words) == 0;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "gettid")]
+    private static partial int CurrentThreadId();
+
+    [LibraryImport("libc", EntryPoint = "sched_getaffinity")]
+    private static partial int GetAffinity(int thread, nint size, ulong* mask);
+
+    [LibraryImport("libc", EntryPoint = "sched_setaffinity")]
+    private static partial int SetAffinity(int thread, nint size, ulong* mask);
+}

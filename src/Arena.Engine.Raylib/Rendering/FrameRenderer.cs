@@ -29,7 +29,7 @@ internal sealed class FrameRenderer : ILoopStage, IDisposable
     {
         _engine = engine;
         _log = engine.Log;
-        _textures = new TextureCache(_log);
+        _textures = new TextureCache(_log, engine.Time);
         _shaders = new ShaderLibrary(_log);
         _shapes = new ShapeMeshes(_shaders.MeshLit, _shaders.MeshLitInstanced);
         _font = UiFont.Load(engine.Options.AssetsDirectory);

@@ -1,5 +1,6 @@
 using Arena.Engine.Diagnostics;
 using Arena.Engine.Rendering;
+using Arena.Engine.Timing;
 using Raylib_cs;
 using EngineTexture2D = Arena.Engine.Rendering.Texture2D;
 using GpuTexture = Raylib_cs.Texture2D;
@@ -10,20 +11,26 @@ namespace Arena.Engine.Raylib.Rendering;
 /// <summary>
 /// The GPU copies of the engine's pictures, by texture id: uploaded the first time one is drawn
 /// (pixels made by code as they are, image files decoded), and released once the picture is gone
-/// or has not been drawn for a while (it is uploaded again if it comes back).
+/// or has not been drawn for half a minute (it is uploaded again if it comes back). The wait is in
+/// seconds, not frames, so a fast window does not drop and upload pictures more often than a slow one.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
-    private const int SweepEveryFrames = 120;
-    private const int UnusedFramesBeforeRelease = 1800;
+    private const float SweepEverySeconds = 2f;
+    private const float UnusedSecondsBeforeRelease = 30f;
 
     private readonly ErrorLog _log;
+    private readonly GameTime _time;
     private readonly Dictionary<int, Entry> _entries = new();
     // Room for a sweep's releases up front: a sweep comes every couple of seconds mid-fight.
     private readonly List<int> _released = new(64);
-    private long _frame;
+    private float _nextSweep = SweepEverySeconds;
 
-    public TextureCache(ErrorLog log) => _log = log;
+    public TextureCache(ErrorLog log, GameTime time)
+    {
+        _log = log;
+        _time = time;
+    }
 
     public GpuTexture Get(EngineTexture2D texture)
     {
@@ -39,21 +46,22 @@ internal sealed class TextureCache : IDisposable
             RL.SetTextureFilter(entry.Gpu, texture.Filter == FilterMode.Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
         }
 
-        entry.LastUsed = _frame;
+        entry.LastUsed = _time.UnscaledTime;
         return entry.Gpu;
     }
 
     public void EndFrame()
     {
-        _frame++;
-        if (_frame % SweepEveryFrames != 0)
+        var now = _time.UnscaledTime;
+        if (now < _nextSweep)
         {
             return;
         }
 
+        _nextSweep = now + SweepEverySeconds;
         foreach (var (id, entry) in _entries)
         {
-            if (!entry.Owner.TryGetTarget(out _) || _frame - entry.LastUsed > UnusedFramesBeforeRelease)
+            if (!entry.Owner.TryGetTarget(out _) || now - entry.LastUsed > UnusedSecondsBeforeRelease)
             {
                 _released.Add(id);
             }
@@ -121,6 +129,6 @@ internal sealed class TextureCache : IDisposable
 
         public FilterMode Filter { get; set; } = FilterMode.Point;
 
-        public long LastUsed { get; set; }
+        public float LastUsed { get; set; }
     }
 }

@@ -11,7 +11,7 @@ public sealed class AssetManifest
 
     /// <summary>One entry per key.</summary>
     [JsonPropertyName("assets")]
-    public Dictionary<string, AssetManifestEntry> Assets { get; init; } = new(StringComparer.Ordinal);
+    public Dictionary<string, AssetManifestEntry> Assets { get; set; } = new(StringComparer.Ordinal);
 
     /// <summary>Reads a manifest; a malformed file fails with an error naming it.</summary>
     public static AssetManifest Read(string path)
@@ -19,7 +19,7 @@ public sealed class AssetManifest
         try
         {
             using var stream = File.OpenRead(path);
-            return JsonSerializer.Deserialize<AssetManifest>(stream, AssetJson.Options)
+            return JsonSerializer.Deserialize(stream, AssetManifestJson.Default.AssetManifest)
                 ?? throw new InvalidDataException($"Asset manifest '{path}' is empty.");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)

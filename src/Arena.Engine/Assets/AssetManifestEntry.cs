@@ -7,9 +7,9 @@ public sealed class AssetManifestEntry
 {
     /// <summary>How the file becomes an asset.</summary>
     [JsonPropertyName("kind")]
-    public AssetKind Kind { get; init; }
+    public AssetKind Kind { get; set; }
 
     /// <summary>Path relative to the assets folder, with forward slashes.</summary>
     [JsonPropertyName("file")]
-    public string File { get; init; } = "";
+    public string File { get; set; } = "";
 }

@@ -50,6 +50,8 @@ if (AssetFolderCheck.FindProblem(engineOptions.AssetsDirectory, GameDataKeys.All
     return 1;
 }
 
+// The sprites are drawn on other cores while the window opens; neither needs the other.
+var content = Task.Run(() => new ArenaContent());
 RaylibHost host;
 try
 {
@@ -75,7 +77,7 @@ catch (InvalidOperationException e)
 }
 
 using var window = host;
-StartGame(host);
+StartGame(host, content.GetAwaiter().GetResult());
 var run = host.Run(options.Frames, options.ScreenshotPath);
 if (options.Frames > 0)
 {
@@ -86,4 +88,4 @@ if (options.Frames > 0)
 
 return options.ScreenshotPath is null || host.LastScreenshotSaved ? 0 : 1;
 
-static void StartGame(EngineHost host) => new ArenaContent().StartGame(host);
+static void StartGame(EngineHost host, ArenaContent content) => content.StartGame(host);

@@ -53,6 +53,12 @@ public sealed class ArenaContent
         return new GameBootstrapper(MainSceneObjects, installers).Start(host);
     }
 
+    /// <summary>
+    /// Readies the container library for the game's containers ahead of <see cref="StartGame"/>; needs no
+    /// host and creates nothing of the game's, so it may run on another thread while the window opens.
+    /// </summary>
+    public static void WarmUpContainers() => GameBootstrapper.WarmUpContainers(new MainSceneInstaller());
+
     /// <summary>Registers every code-built template with the catalogue under its key.</summary>
     public void RegisterWith(AssetCatalogue catalogue)
     {

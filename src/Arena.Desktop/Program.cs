@@ -50,8 +50,9 @@ if (AssetFolderCheck.FindProblem(engineOptions.AssetsDirectory, GameDataKeys.All
     return 1;
 }
 
-// The sprites are drawn on other cores while the window opens; neither needs the other.
+// The sprites are drawn, and the container library readied, on other cores while the window opens.
 var content = Task.Run(() => new ArenaContent());
+var containers = Task.Run(ArenaContent.WarmUpContainers);
 RaylibHost host;
 try
 {
@@ -77,6 +78,7 @@ catch (InvalidOperationException e)
 }
 
 using var window = host;
+containers.GetAwaiter().GetResult();
 StartGame(host, content.GetAwaiter().GetResult());
 var run = host.Run(options.Frames, options.ScreenshotPath);
 if (options.Frames > 0)

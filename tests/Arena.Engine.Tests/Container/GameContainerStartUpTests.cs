@@ -30,6 +30,20 @@ public sealed class GameContainerStartUpTests
     }
 
     [Fact]
+    public async Task Warming_up_on_another_thread_creates_nothing_and_start_up_keeps_its_order()
+    {
+        var log = new ConstructionLog();
+
+        await Task.Run(() => ContainerWarmUp.Run(new LogInstaller(log), new FirstInstaller(), new SecondInstaller()));
+        Assert.Empty(log.Entries);
+        using var container = GameContainer.CreateRoot(new LogInstaller(log), new FirstInstaller(), new SecondInstaller());
+
+        Assert.Equal(
+            ["new Eager", "new Presenter", "new Observer", "new EagerSelf", "new DisposableSelf", "new Window"],
+            log.Entries);
+    }
+
+    [Fact]
     public void Lazy_binding_is_created_on_first_request_and_then_shared()
     {
         var log = new ConstructionLog();

@@ -33,6 +33,13 @@ public sealed class GameBootstrapper
         _mainSceneInstallers = mainSceneInstallers;
     }
 
+    /// <summary>
+    /// Readies the container library for the project, bootstrap and "Main" containers ahead of <see cref="Start"/>;
+    /// creates nothing of the game's and needs no host, so it may run on another thread meanwhile.
+    /// </summary>
+    public static void WarmUpContainers(params Installer[] mainSceneInstallers) =>
+        ContainerWarmUp.Run([new GameInstaller(), new BootstrapSceneInstaller(), .. mainSceneInstallers]);
+
     /// <summary>Builds the containers and scenes; returns the project container.</summary>
     public GameContainer Start(EngineHost host)
     {

@@ -16,7 +16,9 @@ public sealed class Transform
 
     // World values are cached: a change marks this transform and its subtree stale, and a read
     // recomputes only the stale ones on its parent chain. A stale transform has stale descendants.
+    // The rotation has its own flag: turning actors read it every frame, and it needs no matrices.
     private bool _worldStale = true;
+    private bool _rotationStale = true;
     private bool _inverseStale = true;
     private Matrix4x4 _localToWorld;
     private Quaternion _rotation;
@@ -94,12 +96,12 @@ public sealed class Transform
     {
         get
         {
-            if (Parent is null)
+            if (_rotationStale)
             {
-                return _localRotation;
+                _rotation = Parent is null ? _localRotation : Normalise(Parent.Rotation * _localRotation);
+                _rotationStale = false;
             }
 
-            Refresh();
             return _rotation;
         }
 
@@ -226,12 +228,13 @@ public sealed class Transform
 
     private void MarkWorldStale()
     {
-        if (_worldStale)
+        if (_worldStale && _rotationStale)
         {
             return;
         }
 
         _worldStale = true;
+        _rotationStale = true;
         _inverseStale = true;
         for (var i = 0; i < _children.Count; i++)
         {
@@ -249,17 +252,7 @@ public sealed class Transform
         var local = Matrix4x4.CreateScale(_localScale)
             * Matrix4x4.CreateFromQuaternion(_localRotation)
             * Matrix4x4.CreateTranslation(_localPosition);
-        if (Parent is null)
-        {
-            _localToWorld = local;
-            _rotation = _localRotation;
-        }
-        else
-        {
-            _localToWorld = local * Parent.LocalToWorldMatrix;
-            _rotation = Normalise(Parent.Rotation * _localRotation);
-        }
-
+        _localToWorld = Parent is null ? local : local * Parent.LocalToWorldMatrix;
         _worldStale = false;
     }
 

@@ -50,7 +50,7 @@ public sealed class Transform
             if (_localPosition != value)
             {
                 _localPosition = value;
-                MarkWorldStale();
+                MarkMatricesStale();
             }
         }
     }
@@ -79,7 +79,7 @@ public sealed class Transform
             if (_localScale != value)
             {
                 _localScale = value;
-                MarkWorldStale();
+                MarkMatricesStale();
             }
         }
     }
@@ -224,6 +224,22 @@ public sealed class Transform
         _localRotation = rotation;
         _localScale = scale;
         MarkWorldStale();
+    }
+
+    // A move or a scale leaves every world rotation below as it was.
+    private void MarkMatricesStale()
+    {
+        if (_worldStale)
+        {
+            return;
+        }
+
+        _worldStale = true;
+        _inverseStale = true;
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].MarkMatricesStale();
+        }
     }
 
     private void MarkWorldStale()

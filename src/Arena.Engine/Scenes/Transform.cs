@@ -87,7 +87,17 @@ public sealed class Transform
     /// <summary>World position.</summary>
     public Vector3 Position
     {
-        get => Parent is null ? _localPosition : Vector3.Transform(_localPosition, Parent.LocalToWorldMatrix);
+        get
+        {
+            if (Parent is not { } parent)
+            {
+                return _localPosition;
+            }
+
+            parent.Refresh();
+            return Vector3.Transform(_localPosition, parent._localToWorld);
+        }
+
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
@@ -258,13 +268,18 @@ public sealed class Transform
         }
     }
 
+    // Every world read asks this; only a stale transform pays for the call that rebuilds it.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Refresh()
     {
-        if (!_worldStale)
+        if (_worldStale)
         {
-            return;
+            Rebuild();
         }
+    }
 
+    private void Rebuild()
+    {
         var local = Matrix4x4.CreateScale(_localScale)
             * Matrix4x4.CreateFromQuaternion(_localRotation)
             * Matrix4x4.CreateTranslation(_localPosition);

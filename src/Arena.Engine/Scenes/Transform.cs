@@ -104,16 +104,7 @@ public sealed class Transform
     /// <summary>World rotation.</summary>
     public Quaternion Rotation
     {
-        get
-        {
-            if (_rotationStale)
-            {
-                _rotation = Parent is null ? _localRotation : Normalise(Parent.Rotation * _localRotation);
-                _rotationStale = false;
-            }
-
-            return _rotation;
-        }
+        get => _rotationStale ? RefreshRotation() : _rotation;
 
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
@@ -276,6 +267,13 @@ public sealed class Transform
         {
             Rebuild();
         }
+    }
+
+    private Quaternion RefreshRotation()
+    {
+        _rotation = Parent is null ? _localRotation : Normalise(Parent.Rotation * _localRotation);
+        _rotationStale = false;
+        return _rotation;
     }
 
     private void Rebuild()

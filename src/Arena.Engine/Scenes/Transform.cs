@@ -227,14 +227,19 @@ public sealed class Transform
         MarkWorldStale();
     }
 
-    // A move or a scale leaves every world rotation below as it was.
+    // A move or a scale leaves every world rotation below as it was. The marks test inline, as most
+    // changes land on a subtree already marked.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void MarkMatricesStale()
     {
-        if (_worldStale)
+        if (!_worldStale)
         {
-            return;
+            MarkMatricesStaleBelow();
         }
+    }
 
+    private void MarkMatricesStaleBelow()
+    {
         _worldStale = true;
         _inverseStale = true;
         for (var i = 0; i < _children.Count; i++)
@@ -243,13 +248,17 @@ public sealed class Transform
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void MarkWorldStale()
     {
-        if (_worldStale && _rotationStale)
+        if (!_worldStale || !_rotationStale)
         {
-            return;
+            MarkWorldStaleBelow();
         }
+    }
 
+    private void MarkWorldStaleBelow()
+    {
         _worldStale = true;
         _rotationStale = true;
         _inverseStale = true;

@@ -24,9 +24,9 @@ public static class Platform
 {
     private static EngineContext? _current;
 
+    // The throw sits in its own method so that this, read all over every frame, can be inlined.
     /// <summary>The running engine.</summary>
-    public static EngineContext Current =>
-        _current ?? throw new InvalidOperationException("No engine host is running.");
+    public static EngineContext Current => _current ?? NoHost();
 
     /// <summary>True while a host is installed.</summary>
     public static bool IsRunning => _current is not null;
@@ -139,4 +139,6 @@ public static class Platform
             _current = null;
         }
     }
+
+    private static EngineContext NoHost() => throw new InvalidOperationException("No engine host is running.");
 }

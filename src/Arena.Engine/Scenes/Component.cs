@@ -10,9 +10,9 @@ public abstract class Component
 {
     private SceneObject? _sceneObject;
 
+    // Thrown from apart, so that this, read by every hook, can be inlined.
     /// <summary>The object this component is attached to.</summary>
-    public SceneObject SceneObject =>
-        _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
+    public SceneObject SceneObject => _sceneObject ?? NotAttached();
 
     /// <summary>Shortcut to the object's transform.</summary>
     public Transform Transform => SceneObject.Transform;
@@ -82,4 +82,7 @@ public abstract class Component
     protected virtual void OnDestroy()
     {
     }
+
+    private SceneObject NotAttached() =>
+        throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
 }

@@ -120,11 +120,11 @@ internal sealed class SceneWorld
         _starting.RemoveRange(0, count);
     }
 
-    public void RunUpdates() => RunPass(_update, static c => c.RunUpdate());
+    public void RunUpdates() => RunPass(_update, ComponentHooks.Update);
 
-    public void RunLateUpdates() => RunPass(_lateUpdate, static c => c.RunLateUpdate());
+    public void RunLateUpdates() => RunPass(_lateUpdate, ComponentHooks.LateUpdate);
 
-    public void RunFixedUpdates() => RunPass(_fixedUpdate, static c => c.RunFixedUpdate());
+    public void RunFixedUpdates() => RunPass(_fixedUpdate, ComponentHooks.FixedUpdate);
 
     public void TickDelayedDestroys(float deltaTime)
     {
@@ -202,7 +202,7 @@ internal sealed class SceneWorld
         Compact(_fixedUpdate);
     }
 
-    private void RunPass(List<Component> list, Action<Component> hook)
+    private void RunPass(List<Component> list, ComponentHooks hook)
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)
@@ -212,6 +212,30 @@ internal sealed class SceneWorld
             {
                 Invoke(component, hook);
             }
+        }
+    }
+
+    // The per-frame passes call their hook directly rather than through a delegate per component.
+    private void Invoke(Component component, ComponentHooks hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case ComponentHooks.Update:
+                    component.RunUpdate();
+                    break;
+                case ComponentHooks.LateUpdate:
+                    component.RunLateUpdate();
+                    break;
+                default:
+                    component.RunFixedUpdate();
+                    break;
+            }
+        }
+        catch (Exception e)
+        {
+            _report(e);
         }
     }
 

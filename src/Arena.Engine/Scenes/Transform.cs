@@ -16,7 +16,9 @@ public sealed class Transform
 
     // World values are cached: a change marks this transform and its subtree stale, and a read
     // recomputes only the stale ones on its parent chain. A stale transform has stale descendants.
+    // The rotation has its own flag: turning actors read it every frame, and it needs no matrices.
     private bool _worldStale = true;
+    private bool _rotationStale = true;
     private bool _inverseStale = true;
     private Matrix4x4 _localToWorld;
     private Quaternion _rotation;
@@ -48,7 +50,7 @@ public sealed class Transform
             if (_localPosition != value)
             {
                 _localPosition = value;
-                MarkWorldStale();
+                MarkMatricesStale();
             }
         }
     }
@@ -77,7 +79,7 @@ public sealed class Transform
             if (_localScale != value)
             {
                 _localScale = value;
-                MarkWorldStale();
+                MarkMatricesStale();
             }
         }
     }
@@ -85,23 +87,24 @@ public sealed class Transform
     /// <summary>World position.</summary>
     public Vector3 Position
     {
-        get => Parent is null ? _localPosition : Vector3.Transform(_localPosition, Parent.LocalToWorldMatrix);
+        get
+        {
+            if (Parent is not { } parent)
+            {
+                return _localPosition;
+            }
+
+            parent.Refresh();
+            return Vector3.Transform(_localPosition, parent._localToWorld);
+        }
+
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     /// <summary>World rotation.</summary>
     public Quaternion Rotation
     {
-        get
-        {
-            if (Parent is null)
-            {
-                return _localRotation;
-            }
-
-            Refresh();
-            return _rotation;
-        }
+        get => _rotationStale ? RefreshRotation() : _rotation;
 
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
@@ -224,14 +227,40 @@ public sealed class Transform
         MarkWorldStale();
     }
 
+    // A move or a scale leaves every world rotation below as it was. The marks test inline, as most
+    // changes land on a subtree already marked.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void MarkMatricesStale()
+    {
+        if (!_worldStale)
+        {
+            MarkMatricesStaleBelow();
+        }
+    }
+
+    private void MarkMatricesStaleBelow()
+    {
+        _worldStale = true;
+        _inverseStale = true;
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].MarkMatricesStale();
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void MarkWorldStale()
     {
-        if (_worldStale)
+        if (!_worldStale || !_rotationStale)
         {
-            return;
+            MarkWorldStaleBelow();
         }
+    }
 
+    private void MarkWorldStaleBelow()
+    {
         _worldStale = true;
+        _rotationStale = true;
         _inverseStale = true;
         for (var i = 0; i < _children.Count; i++)
         {
@@ -239,27 +268,29 @@ public sealed class Transform
         }
     }
 
+    // Every world read asks this; only a stale transform pays for the call that rebuilds it.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Refresh()
     {
-        if (!_worldStale)
+        if (_worldStale)
         {
-            return;
+            Rebuild();
         }
+    }
 
+    private Quaternion RefreshRotation()
+    {
+        _rotation = Parent is null ? _localRotation : Normalise(Parent.Rotation * _localRotation);
+        _rotationStale = false;
+        return _rotation;
+    }
+
+    private void Rebuild()
+    {
         var local = Matrix4x4.CreateScale(_localScale)
             * Matrix4x4.CreateFromQuaternion(_localRotation)
             * Matrix4x4.CreateTranslation(_localPosition);
-        if (Parent is null)
-        {
-            _localToWorld = local;
-            _rotation = _localRotation;
-        }
-        else
-        {
-            _localToWorld = local * Parent.LocalToWorldMatrix;
-            _rotation = Normalise(Parent.Rotation * _localRotation);
-        }
-
+        _localToWorld = Parent is null ? local : local * Parent.LocalToWorldMatrix;
         _worldStale = false;
     }
 

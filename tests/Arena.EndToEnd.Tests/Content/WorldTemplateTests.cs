@@ -106,6 +106,40 @@ public sealed class WorldTemplateTests
         Assert.InRange(height, 1.6f, 2.6f);
     }
 
+    [Fact]
+    public void Every_health_row_lies_level_along_the_camera_after_each_turn_of_it_and_keeps_still_while_it_looks_straight_down()
+    {
+        using var host = Start();
+        Platform.Instantiate(WorldContent.World.MainSceneObjects);
+        var camera = Platform.MainCamera!.Transform;
+        var rows = new List<Transform>();
+        foreach (var (key, yaw) in new[] { (AddressableConstants.Health_2_Element, 0.3f), (AddressableConstants.Health_5_Element, -2f) })
+        {
+            var actor = Platform.Instantiate(Load<Template>(host, AddressableConstants.Hero));
+            actor.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(yaw, 0f, 0f);
+            rows.Add(Platform.Instantiate(Load<Template>(host, key), actor.Transform).Transform);
+        }
+
+        var level = Vector3.Zero;
+        foreach (var (yaw, pitch) in new[] { (0f, 0.4f), (0.9f, 0.4f), (0.9f, 0.4f), (-2.5f, 0.1f), (1.2f, MathF.PI / 2f) })
+        {
+            camera.Rotation = Quaternion.CreateFromYawPitchRoll(yaw, pitch, 0f);
+            host.RunFrame(HeadlessHost.DefaultDelta);
+
+            var forward = camera.Forward;
+            if (MathF.Abs(forward.Y) < 0.999f)
+            {
+                level = Vector3.Normalize(new Vector3(forward.X, 0f, forward.Z));
+            }
+
+            Assert.All(rows, row =>
+            {
+                Assert.True(Vector3.Distance(level, row.Forward) < 1e-4f, $"the row faces {row.Forward}, not {level}");
+                Assert.True(Vector3.Distance(Vector3.UnitY, row.Up) < 1e-4f, $"the row leans to {row.Up}");
+            });
+        }
+    }
+
     [Theory]
     [InlineData(AddressableConstants.EnemyMeleeAttackNotificationEffect)]
     [InlineData(AddressableConstants.EnemyLeapAttackNotificationEffect)]

@@ -9,11 +9,32 @@ namespace Arena.Engine.Tests.Scenes;
 /// <summary>World values and activity are cached: every change above an object must still show in them.</summary>
 public sealed class TransformCacheTests
 {
-    public static TheoryData<string> Changes => new() { "grandparent moves", "parent turns", "parent scales", "child moves", "reparented", "world write" };
+    private static readonly string[] ChangeNames =
+    [
+        "grandparent moves", "grandparent turns", "parent turns", "parent scales", "child moves", "reparented", "world write",
+    ];
+
+    // Each change after every kind of earlier read: the rotation is cached apart from the matrices.
+    public static TheoryData<string, string> Changes
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (var change in ChangeNames)
+            {
+                foreach (var read in new[] { "everything", "rotations", "positions" })
+                {
+                    data.Add(change, read);
+                }
+            }
+
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void World_values_read_before_a_change_follow_it(string change)
+    public void World_values_read_before_a_change_follow_it(string change, string read)
     {
         using var host = TestHost.Create(out _);
         var grandparent = Platform.CreateObject("grandparent").Transform;
@@ -25,14 +46,24 @@ public sealed class TransformCacheTests
         parent.LocalScale = new Vector3(2f);
         other.LocalPosition = new Vector3(-4f, 0f, 1f);
         child.LocalPosition = new Vector3(0f, 1f, 2f);
-        _ = child.Position;
-        _ = child.Rotation;
-        _ = child.LocalToWorldMatrix;
+        if (read != "rotations")
+        {
+            _ = child.Position;
+            _ = child.LocalToWorldMatrix;
+        }
+
+        if (read != "positions")
+        {
+            _ = child.Rotation;
+        }
 
         switch (change)
         {
             case "grandparent moves":
                 grandparent.Position = new Vector3(-5f, 0f, 0f);
+                break;
+            case "grandparent turns":
+                grandparent.Rotation = Quaternion.CreateFromYawPitchRoll(0.7f, -0.4f, 0.1f);
                 break;
             case "parent turns":
                 parent.Rotation = Quaternion.CreateFromYawPitchRoll(-1f, 0f, 0.3f);

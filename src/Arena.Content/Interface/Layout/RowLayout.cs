@@ -14,6 +14,7 @@ public sealed class RowLayout : Component
 {
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
+    private readonly List<RectTransform> _items = new();
     private RectTransform? _area;
 
     /// <summary>Gap between neighbours, in reference pixels.</summary>
@@ -29,37 +30,34 @@ public sealed class RowLayout : Component
     public void Arrange()
     {
         _area ??= SceneObject.GetComponent<RectTransform>();
+        // Each child's element is looked up once per frame, for both the measuring and the placing.
         var children = Transform.Children;
-        var count = 0;
+        _items.Clear();
         var itemWidth = 0f;
         for (var i = 0; i < children.Count; i++)
         {
             if (Item(children[i]) is { } item)
             {
-                count++;
+                _items.Add(item);
                 itemWidth = MathF.Max(itemWidth, item.SizeDelta.X);
             }
         }
+
+        var count = _items.Count;
 
         var length = count == 0 ? 0f : (count * itemWidth) + ((count - 1) * Spacing);
         var available = _area.IsAlive() ? _area.Size.X : length;
         var scale = length > available && length > 0f ? available / length : 1f;
         var step = (itemWidth + Spacing) * scale;
         var first = -(count - 1) * 0.5f * step;
-        var index = 0;
-        for (var i = 0; i < children.Count; i++)
+        for (var index = 0; index < count; index++)
         {
-            if (Item(children[i]) is not { } item)
-            {
-                continue;
-            }
-
+            var item = _items[index];
             item.AnchorMin = Middle;
             item.AnchorMax = Middle;
             item.Pivot = Middle;
             item.AnchoredPosition = new Vector2(first + (index * step), 0f);
             item.Transform.LocalScale = new Vector3(scale, scale, 1f);
-            index++;
         }
 
         if (Backing.IsAlive())

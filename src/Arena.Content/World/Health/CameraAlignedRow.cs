@@ -1,6 +1,4 @@
-using System.Numerics;
 using Arena.Engine;
-using Arena.Engine.Mathematics;
 using Arena.Engine.Scenes;
 
 namespace Arena.Content.World.Health;
@@ -11,6 +9,10 @@ namespace Arena.Content.World.Health;
 /// </summary>
 internal sealed class CameraAlignedRow : Component
 {
+    private readonly CameraLevelHeading _heading;
+
+    public CameraAlignedRow(CameraLevelHeading heading) => _heading = heading;
+
     protected override void LateUpdate()
     {
         if (Platform.MainCamera is not { } camera)
@@ -18,11 +20,9 @@ internal sealed class CameraAlignedRow : Component
             return;
         }
 
-        var forward = camera.Transform.Forward;
-        forward.Y = 0f;
-        if (forward.LengthSquared() > 1e-6f)
+        if (_heading.TryGet(camera.Transform, out var heading))
         {
-            Transform.Rotation = EngineMath.LookRotation(forward, Vector3.UnitY);
+            Transform.Rotation = heading;
         }
     }
 }

@@ -44,6 +44,7 @@ internal sealed class HealthBarTemplates
     ];
 
     private readonly Template[] _templates = new Template[MostPips];
+    private readonly CameraLevelHeading _heading = new();
 
     public HealthBarTemplates(SpriteLibrary sprites, HeadHeights heads)
     {
@@ -51,7 +52,7 @@ internal sealed class HealthBarTemplates
         for (var i = 0; i < MostPips; i++)
         {
             var pips = i + 1;
-            _templates[i] = new Template(Keys[i], root => Build(root, pips, hud, heads));
+            _templates[i] = new Template(Keys[i], root => Build(root, pips, hud, heads, _heading));
         }
     }
 
@@ -64,7 +65,7 @@ internal sealed class HealthBarTemplates
         }
     }
 
-    private static void Build(SceneObject root, int pips, HudSprites hud, HeadHeights heads)
+    private static void Build(SceneObject root, int pips, HudSprites hud, HeadHeights heads, CameraLevelHeading heading)
     {
         var height = DefaultHeight;
         if (root.Transform.Parent?.SceneObject.GetComponent<ActorMediator>() is { } actor
@@ -76,7 +77,7 @@ internal sealed class HealthBarTemplates
         root.Transform.LocalPosition = new Vector3(0f, height, 0f);
 
         // Level on screen at once, while the actor under it is still turning.
-        root.AddComponent(new CameraAlignedRow());
+        root.AddComponent(new CameraAlignedRow(heading));
         var slots = new ActorHealthSlotElementMediator[pips];
         var rightmost = (pips - 1) * PipSpacing / 2f;
         for (var i = 0; i < pips; i++)

@@ -24,7 +24,9 @@ dotnet build OzzarnArena.sln -c Release
 log=$(mktemp)
 status=0
 if [ -z "${DISPLAY:-}" ] && ensure_xvfb; then
-  xvfb-run -a -s "-screen 0 1280x720x24" bash -c "$(declare -f run_tests); run_tests --no-build" 2>&1 | tee "$log" || status=$?
+  # Each window test closes its window: a server that resets when its last client leaves would
+  # refuse the next test's connection while it resets.
+  xvfb-run -a -s "-screen 0 1280x720x24 -noreset" bash -c "$(declare -f run_tests); run_tests --no-build" 2>&1 | tee "$log" || status=$?
 else
   run_tests --no-build 2>&1 | tee "$log" || status=$?
 fi

@@ -11,8 +11,9 @@ namespace Arena.Engine.Raylib.Rendering;
 /// quads in their objects' planes. Opaque renderers go first (sprites through the cut-out shader,
 /// so their clear pixels write no depth); then the transparent ones, back to front. Renderers
 /// outside the camera's culling volume are skipped. Opaque shapes that follow one another in creation
-/// order and look alike (a floor of tiles) go as one instanced draw. The shaders mix in the camera's fog by each
-/// pixel's distance along the view.
+/// order and look alike (a floor of tiles) go as one instanced draw. Within each sprite pass, sprites of one
+/// texture are brought together where no pixel can tell (see <see cref="SpriteRuns"/>), as each change of
+/// texture is another draw. The shaders mix in the camera's fog by each pixel's distance along the view.
 /// </summary>
 internal sealed class SceneDrawer
 {
@@ -33,6 +34,10 @@ internal sealed class SceneDrawer
     private readonly List<DrawItem> _opaqueSprites = new(ReservedItems);
     private readonly List<DrawItem> _opaqueMeshes = new(ReservedItems);
     private readonly List<DrawItem> _transparent = new(ReservedItems);
+    private readonly SpriteRuns _runs = new();
+
+    // Each queued sprite's quad by its place in the registry, worked out once a frame.
+    private SpriteQuad[] _quads = new SpriteQuad[ReservedItems];
 
     public SceneDrawer(RenderRegistry registry, TextureCache textures, ShapeMeshes shapes, ShaderLibrary shaders)
     {
@@ -69,7 +74,7 @@ internal sealed class SceneDrawer
         SetCutoff(OpaqueCutoff);
         foreach (var item in _opaqueSprites)
         {
-            DrawSprite(_registry.Sprites[item.Index]);
+            DrawSprite(_registry.Sprites[item.Index], _quads[item.Index]);
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -83,7 +88,7 @@ internal sealed class SceneDrawer
             }
             else
             {
-                DrawSprite(_registry.Sprites[item.Index]);
+                DrawSprite(_registry.Sprites[item.Index], _quads[item.Index]);
             }
         }
 
@@ -150,6 +155,11 @@ internal sealed class SceneDrawer
         }
 
         var sprites = _registry.Sprites;
+        if (_quads.Length < sprites.Count)
+        {
+            Array.Resize(ref _quads, Math.Max(sprites.Count, _quads.Length * 2));
+        }
+
         for (var i = 0; i < sprites.Count; i++)
         {
             var sprite = sprites[i];
@@ -159,6 +169,7 @@ internal sealed class SceneDrawer
             }
 
             var quad = sprite.GetWorldQuad();
+            _quads[i] = quad;
             var centre = quad.Centre;
             var radius = Vector3.Distance(quad.BottomLeft, quad.TopRight) * 0.5f;
             if (camera.IsInCullingVolume(centre, radius))
@@ -170,6 +181,32 @@ internal sealed class SceneDrawer
 
         _opaqueSprites.Sort(DrawOrder.Opaque);
         _transparent.Sort(DrawOrder.Transparent);
+        var toClip = view * camera.ProjectionMatrix;
+        var area = camera.PixelRect;
+        Group(_opaqueSprites, toClip, area, true);
+        Group(_transparent, toClip, area, false);
+    }
+
+    // Only the opaque pass's sprites can be hard-edged: a see-through colour blends every pixel.
+    private void Group(List<DrawItem> pass, Matrix4x4 toClip, ScreenRect area, bool opaque)
+    {
+        _runs.Begin(toClip, area.Width, area.Height);
+        foreach (var item in pass)
+        {
+            if (item.IsMesh)
+            {
+                _runs.AddFixed(item);
+            }
+            else
+            {
+                var sprite = _registry.Sprites[item.Index];
+                var hardEdged = false;
+                var texture = opaque ? _textures.Get(sprite.Sprite!, OpaqueCutoff, out hardEdged) : _textures.Get(sprite.Sprite!.Texture);
+                _runs.AddSprite(item, texture.Id, hardEdged, _quads[item.Index]);
+            }
+        }
+
+        _runs.CopyTo(pass);
     }
 
     private void SetCutoff(float cutoff) =>
@@ -180,9 +217,8 @@ internal sealed class SceneDrawer
     private GpuTexture TextureOf(MeshRenderer mesh) =>
         mesh.Texture is { } picture ? _textures.Get(picture) : DefaultTexture();
 
-    private void DrawSprite(SpriteRenderer sprite)
+    private void DrawSprite(SpriteRenderer sprite, in SpriteQuad quad)
     {
-        var quad = sprite.GetWorldQuad();
         var texture = _textures.Get(sprite.Sprite!.Texture);
         var colour = GpuColours.From(sprite.Color);
         Rlgl.CheckRenderBatchLimit(4);

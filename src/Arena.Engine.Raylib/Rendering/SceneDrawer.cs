@@ -100,13 +100,29 @@ internal sealed class SceneDrawer
     }
 
     // Runs of look-alike shapes in creation order go as one draw each, so the picture and the order stay as drawn one by one.
+    // Fully solid ones go with blending off: the same pixels, without the driver reading back what is under them.
     private void DrawOpaqueMeshes()
     {
         var meshes = _registry.Meshes;
+        var blending = true;
         var start = 0;
         while (start < _opaqueMeshes.Count)
         {
             var first = meshes[_opaqueMeshes[start].Index];
+            var solid = first.Texture is not { } picture || _textures.IsSolid(picture);
+            if (solid == blending)
+            {
+                blending = !solid;
+                if (blending)
+                {
+                    Rlgl.EnableColorBlend();
+                }
+                else
+                {
+                    Rlgl.DisableColorBlend();
+                }
+            }
+
             var end = start + 1;
             while (end < _opaqueMeshes.Count && end - start < ShapeMeshes.MaxInstances
                 && ShapeMeshes.LookAlike(first, meshes[_opaqueMeshes[end].Index]))
@@ -130,6 +146,8 @@ internal sealed class SceneDrawer
 
             start = end;
         }
+
+        Rlgl.EnableColorBlend();
     }
 
     private void Queue(Camera camera, Matrix4x4 view)

@@ -46,6 +46,12 @@ internal sealed class TextureCache : IDisposable
         return entry.Gpu;
     }
 
+    /// <summary>
+    /// Whether every pixel of the texture is fully solid, so a solid-coloured shape drawn with it
+    /// comes out the same with blending off (blending a fully solid pixel just replaces what is there).
+    /// </summary>
+    public bool IsSolid(EngineTexture2D texture) => EntryOf(texture).IsSolid(texture);
+
     private Entry EntryOf(EngineTexture2D texture)
     {
         if (!_entries.TryGetValue(texture.Id, out var entry))
@@ -141,6 +147,7 @@ internal sealed class TextureCache : IDisposable
         // solid: any rectangle's count in four lookups. Made the first time a sprite asks.
         private int[]? _keptSoft;
         private float _keptSoftCutoff;
+        private bool? _solid;
 
         public WeakReference<EngineTexture2D> Owner { get; } = owner;
 
@@ -149,6 +156,9 @@ internal sealed class TextureCache : IDisposable
         public FilterMode Filter { get; set; } = FilterMode.Point;
 
         public float LastUsed { get; set; }
+
+        // Decoded image files are taken as see-through somewhere: their pixels are not kept here.
+        public bool IsSolid(EngineTexture2D texture) => _solid ??= texture.Pixels is { } pixels && AllSolid(pixels);
 
         /// <summary>
         /// Whether every pixel of <paramref name="rect"/>, and of the ring round it a lookup may round
@@ -176,6 +186,19 @@ internal sealed class TextureCache : IDisposable
             var count = _keptSoft[(bottom * stride) + right] - _keptSoft[(top * stride) + right]
                 - _keptSoft[(bottom * stride) + left] + _keptSoft[(top * stride) + left];
             return count == 0;
+        }
+
+        private static bool AllSolid(byte[] pixels)
+        {
+            for (var i = 3; i < pixels.Length; i += 4)
+            {
+                if (pixels[i] != byte.MaxValue)
+                {
+                    return false;
+                }
+            }
+
+            return true;
         }
 
         private static int[] CountKeptSoft(byte[] pixels, int width, int height, float cutoff)

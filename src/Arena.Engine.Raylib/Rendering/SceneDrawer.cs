@@ -11,9 +11,8 @@ namespace Arena.Engine.Raylib.Rendering;
 /// quads in their objects' planes. Opaque renderers go first (sprites through the cut-out shader,
 /// so their clear pixels write no depth); then the transparent ones, back to front. Renderers
 /// outside the camera's culling volume are skipped. Opaque shapes that follow one another in creation
-/// order and look alike (a floor of tiles) go as one instanced draw. Within each sprite pass, sprites of one
-/// texture are brought together where no pixel can tell (see <see cref="SpriteRuns"/>), as each change of
-/// texture is another draw. The shaders mix in the camera's fog by each pixel's distance along the view.
+/// order and look alike (a floor of tiles) go as one instanced draw. The shaders mix in the camera's fog by each
+/// pixel's distance along the view.
 /// </summary>
 internal sealed class SceneDrawer
 {
@@ -34,10 +33,6 @@ internal sealed class SceneDrawer
     private readonly List<DrawItem> _opaqueSprites = new(ReservedItems);
     private readonly List<DrawItem> _opaqueMeshes = new(ReservedItems);
     private readonly List<DrawItem> _transparent = new(ReservedItems);
-    private readonly SpriteRuns _runs = new();
-
-    // Each queued sprite's quad by its place in the registry, worked out once a frame.
-    private SpriteQuad[] _quads = new SpriteQuad[ReservedItems];
 
     public SceneDrawer(RenderRegistry registry, TextureCache textures, ShapeMeshes shapes, ShaderLibrary shaders)
     {
@@ -74,7 +69,7 @@ internal sealed class SceneDrawer
         SetCutoff(OpaqueCutoff);
         foreach (var item in _opaqueSprites)
         {
-            DrawSprite(_registry.Sprites[item.Index], _quads[item.Index]);
+            DrawSprite(_registry.Sprites[item.Index]);
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -88,7 +83,7 @@ internal sealed class SceneDrawer
             }
             else
             {
-                DrawSprite(_registry.Sprites[item.Index], _quads[item.Index]);
+                DrawSprite(_registry.Sprites[item.Index]);
             }
         }
 
@@ -100,29 +95,13 @@ internal sealed class SceneDrawer
     }
 
     // Runs of look-alike shapes in creation order go as one draw each, so the picture and the order stay as drawn one by one.
-    // Fully solid ones go with blending off: the same pixels, without the driver reading back what is under them.
     private void DrawOpaqueMeshes()
     {
         var meshes = _registry.Meshes;
-        var blending = true;
         var start = 0;
         while (start < _opaqueMeshes.Count)
         {
             var first = meshes[_opaqueMeshes[start].Index];
-            var solid = first.Texture is not { } picture || _textures.IsSolid(picture);
-            if (solid == blending)
-            {
-                blending = !solid;
-                if (blending)
-                {
-                    Rlgl.EnableColorBlend();
-                }
-                else
-                {
-                    Rlgl.DisableColorBlend();
-                }
-            }
-
             var end = start + 1;
             while (end < _opaqueMeshes.Count && end - start < ShapeMeshes.MaxInstances
                 && ShapeMeshes.LookAlike(first, meshes[_opaqueMeshes[end].Index]))
@@ -146,8 +125,6 @@ internal sealed class SceneDrawer
 
             start = end;
         }
-
-        Rlgl.EnableColorBlend();
     }
 
     private void Queue(Camera camera, Matrix4x4 view)
@@ -173,11 +150,6 @@ internal sealed class SceneDrawer
         }
 
         var sprites = _registry.Sprites;
-        if (_quads.Length < sprites.Count)
-        {
-            Array.Resize(ref _quads, Math.Max(sprites.Count, _quads.Length * 2));
-        }
-
         for (var i = 0; i < sprites.Count; i++)
         {
             var sprite = sprites[i];
@@ -187,7 +159,6 @@ internal sealed class SceneDrawer
             }
 
             var quad = sprite.GetWorldQuad();
-            _quads[i] = quad;
             var centre = quad.Centre;
             var radius = Vector3.Distance(quad.BottomLeft, quad.TopRight) * 0.5f;
             if (camera.IsInCullingVolume(centre, radius))
@@ -199,32 +170,6 @@ internal sealed class SceneDrawer
 
         _opaqueSprites.Sort(DrawOrder.Opaque);
         _transparent.Sort(DrawOrder.Transparent);
-        var toClip = view * camera.ProjectionMatrix;
-        var area = camera.PixelRect;
-        Group(_opaqueSprites, toClip, area, true);
-        Group(_transparent, toClip, area, false);
-    }
-
-    // Only the opaque pass's sprites can be hard-edged: a see-through colour blends every pixel.
-    private void Group(List<DrawItem> pass, Matrix4x4 toClip, ScreenRect area, bool opaque)
-    {
-        _runs.Begin(toClip, area.Width, area.Height);
-        foreach (var item in pass)
-        {
-            if (item.IsMesh)
-            {
-                _runs.AddFixed(item);
-            }
-            else
-            {
-                var sprite = _registry.Sprites[item.Index];
-                var hardEdged = false;
-                var texture = opaque ? _textures.Get(sprite.Sprite!, OpaqueCutoff, out hardEdged) : _textures.Get(sprite.Sprite!.Texture);
-                _runs.AddSprite(item, texture.Id, hardEdged, _quads[item.Index]);
-            }
-        }
-
-        _runs.CopyTo(pass);
     }
 
     private void SetCutoff(float cutoff) =>
@@ -235,8 +180,9 @@ internal sealed class SceneDrawer
     private GpuTexture TextureOf(MeshRenderer mesh) =>
         mesh.Texture is { } picture ? _textures.Get(picture) : DefaultTexture();
 
-    private void DrawSprite(SpriteRenderer sprite, in SpriteQuad quad)
+    private void DrawSprite(SpriteRenderer sprite)
     {
+        var quad = sprite.GetWorldQuad();
         var texture = _textures.Get(sprite.Sprite!.Texture);
         var colour = GpuColours.From(sprite.Color);
         Rlgl.CheckRenderBatchLimit(4);

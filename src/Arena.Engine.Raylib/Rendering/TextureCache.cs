@@ -32,27 +32,7 @@ internal sealed class TextureCache : IDisposable
         _time = time;
     }
 
-    public GpuTexture Get(EngineTexture2D texture) => EntryOf(texture).Gpu;
-
-    /// <summary>
-    /// The GPU copy of a sprite's texture, and whether the sprite is hard-edged under a cut-out at
-    /// <paramref name="cutoff"/>: sampled without mixing in neighbours, and every pixel of its part of
-    /// the texture either dropped by the cut-out or fully solid, so whatever is kept is drawn fully solid.
-    /// </summary>
-    public GpuTexture Get(Sprite sprite, float cutoff, out bool hardEdged)
-    {
-        var entry = EntryOf(sprite.Texture);
-        hardEdged = entry.Filter == FilterMode.Point && entry.KeepsOnlySolid(sprite.Texture, sprite.Rect, cutoff);
-        return entry.Gpu;
-    }
-
-    /// <summary>
-    /// Whether every pixel of the texture is fully solid, so a solid-coloured shape drawn with it
-    /// comes out the same with blending off (blending a fully solid pixel just replaces what is there).
-    /// </summary>
-    public bool IsSolid(EngineTexture2D texture) => EntryOf(texture).IsSolid(texture);
-
-    private Entry EntryOf(EngineTexture2D texture)
+    public GpuTexture Get(EngineTexture2D texture)
     {
         if (!_entries.TryGetValue(texture.Id, out var entry))
         {
@@ -67,7 +47,7 @@ internal sealed class TextureCache : IDisposable
         }
 
         entry.LastUsed = _time.UnscaledTime;
-        return entry;
+        return entry.Gpu;
     }
 
     public void EndFrame()
@@ -143,12 +123,6 @@ internal sealed class TextureCache : IDisposable
 
     private sealed class Entry(WeakReference<EngineTexture2D> owner, GpuTexture gpu)
     {
-        // Per pixel corner, how many pixels above and to the left the cut-out keeps without being
-        // solid: any rectangle's count in four lookups. Made the first time a sprite asks.
-        private int[]? _keptSoft;
-        private float _keptSoftCutoff;
-        private bool? _solid;
-
         public WeakReference<EngineTexture2D> Owner { get; } = owner;
 
         public GpuTexture Gpu { get; } = gpu;
@@ -156,71 +130,5 @@ internal sealed class TextureCache : IDisposable
         public FilterMode Filter { get; set; } = FilterMode.Point;
 
         public float LastUsed { get; set; }
-
-        // Decoded image files are taken as see-through somewhere: their pixels are not kept here.
-        public bool IsSolid(EngineTexture2D texture) => _solid ??= texture.Pixels is { } pixels && AllSolid(pixels);
-
-        /// <summary>
-        /// Whether every pixel of <paramref name="rect"/>, and of the ring round it a lookup may round
-        /// onto, is either dropped at <paramref name="cutoff"/> or fully solid.
-        /// </summary>
-        public bool KeepsOnlySolid(EngineTexture2D texture, ScreenRect rect, float cutoff)
-        {
-            if (texture.Pixels is not { } pixels)
-            {
-                // Decoded image files are taken as soft: their pixels are not kept here.
-                return false;
-            }
-
-            if (_keptSoft is null || _keptSoftCutoff != cutoff)
-            {
-                _keptSoft = CountKeptSoft(pixels, texture.Width, texture.Height, cutoff);
-                _keptSoftCutoff = cutoff;
-            }
-
-            var stride = texture.Width + 1;
-            var left = Math.Clamp((int)MathF.Floor(rect.X) - 1, 0, texture.Width);
-            var top = Math.Clamp((int)MathF.Floor(rect.Y) - 1, 0, texture.Height);
-            var right = Math.Clamp((int)MathF.Ceiling(rect.X + rect.Width) + 1, 0, texture.Width);
-            var bottom = Math.Clamp((int)MathF.Ceiling(rect.Y + rect.Height) + 1, 0, texture.Height);
-            var count = _keptSoft[(bottom * stride) + right] - _keptSoft[(top * stride) + right]
-                - _keptSoft[(bottom * stride) + left] + _keptSoft[(top * stride) + left];
-            return count == 0;
-        }
-
-        private static bool AllSolid(byte[] pixels)
-        {
-            for (var i = 3; i < pixels.Length; i += 4)
-            {
-                if (pixels[i] != byte.MaxValue)
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        }
-
-        private static int[] CountKeptSoft(byte[] pixels, int width, int height, float cutoff)
-        {
-            var stride = width + 1;
-            var table = new int[stride * (height + 1)];
-            for (var y = 0; y < height; y++)
-            {
-                var row = 0;
-                for (var x = 0; x < width; x++)
-                {
-                    var alpha = pixels[(((y * width) + x) * 4) + 3];
-                    if (alpha < byte.MaxValue && alpha / 255f >= cutoff)
-                    {
-                        row++;
-                    }
-
-                    table[((y + 1) * stride) + x + 1] = table[(y * stride) + x + 1] + row;
-                }
-            }
-
-            return table;
-        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Arena.Engine.Raylib.Window;
@@ -90,7 +89,6 @@ internal sealed unsafe partial class GameCoreReservation : IDisposable
     // Hyperthreads of a core share its caches: a driver's worker on a sibling would empty them as well.
     private static List<int> Siblings(int core)
     {
-        var cpus = new List<int> { core };
         string list;
         try
         {
@@ -98,23 +96,11 @@ internal sealed unsafe partial class GameCoreReservation : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return cpus;
+            return [core];
         }
 
-        foreach (var range in list.Trim().Split(','))
-        {
-            var ends = range.Split('-');
-            if (ends.Length <= 2
-                && int.TryParse(ends[0], NumberStyles.None, CultureInfo.InvariantCulture, out var first)
-                && int.TryParse(ends[^1], NumberStyles.None, CultureInfo.InvariantCulture, out var last))
-            {
-                for (var cpu = first; cpu <= last && cpu < MaxCpus; cpu++)
-                {
-                    cpus.Add(cpu);
-                }
-            }
-        }
-
+        var cpus = CpuList.Parse(list, MaxCpus);
+        cpus.Add(core);
         return cpus;
     }
 

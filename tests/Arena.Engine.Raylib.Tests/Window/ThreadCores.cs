@@ -1,4 +1,4 @@
-using System.Globalization;
+using Arena.Engine.Raylib.Window;
 
 namespace Arena.Engine.Raylib.Tests.Window;
 
@@ -14,16 +14,6 @@ internal static class ThreadCores
     {
         var path = thread == "thread-self" ? "/proc/thread-self/status" : $"/proc/self/task/{thread}/status";
         var line = File.ReadLines(path).First(l => l.StartsWith("Cpus_allowed_list:", StringComparison.Ordinal));
-        var cores = new SortedSet<int>();
-        foreach (var range in line["Cpus_allowed_list:".Length..].Trim().Split(','))
-        {
-            var ends = range.Split('-').Select(e => int.Parse(e, CultureInfo.InvariantCulture)).ToArray();
-            for (var core = ends[0]; core <= ends[^1]; core++)
-            {
-                cores.Add(core);
-            }
-        }
-
-        return cores;
+        return new SortedSet<int>(CpuList.Parse(line["Cpus_allowed_list:".Length..], int.MaxValue));
     }
 }

@@ -4,5 +4,5 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 out=src/Arena.Desktop/bin/Release/ready-to-run
-dotnet publish src/Arena.Desktop -c Release --use-current-runtime -o "$out" --nologo -v quiet >&2
+dotnet publish src/Arena.Desktop -c Release -p:PublishProfile=Ship --use-current-runtime -o "$out" --nologo -v quiet >&2
 exec "$out/ozzarn-arena" "$@"

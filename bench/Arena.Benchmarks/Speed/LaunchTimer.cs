@@ -33,7 +33,7 @@ internal static class LaunchTimer
         var output = Path.Combine(project, "bin", "Release", "ready-to-run");
         var publish = ChildProcess.Run(
             "dotnet",
-            ["publish", project, "-c", "Release", "--use-current-runtime", "-o", output, "--nologo", "-v", "quiet"],
+            ["publish", project, "-c", "Release", "-p:PublishProfile=Ship", "--use-current-runtime", "-o", output, "--nologo", "-v", "quiet"],
             signal: null);
         var program = Path.Combine(output, "ozzarn-arena");
         if (publish.Failure is { } failure || !File.Exists(program))

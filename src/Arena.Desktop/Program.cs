@@ -30,6 +30,12 @@ if (options.CheckScreenshotPath is { } checkedPath)
     return verdict.IsPicture ? 0 : 1;
 }
 
+if (options.ScreenshotPath is { } shotPath && ScreenshotTarget.FindProblem(shotPath) is { } shotProblem)
+{
+    Console.Error.WriteLine(shotProblem);
+    return 1;
+}
+
 // The log goes to standard error and, when the user has a state folder, to a file there too.
 var logSinks = new List<ILogSink> { new StandardErrorLogSink() };
 if (StateDirectory.ForCurrentUser() is { } stateFolder)

@@ -14,7 +14,7 @@ internal sealed class ProgramCommandLine
     private readonly Option<int> _height = WholeNumber("--height", "window height in pixels", 720);
     private readonly Option<bool> _fullscreen = Switch("--fullscreen", "open full screen");
     private readonly Option<bool> _noVSync = Switch("--no-vsync", "show frames as soon as they are drawn, without waiting for the display");
-    private readonly Option<string?> _screenshot = FilePath("--screenshot", "save frame N as a PNG at PATH, then exit");
+    private readonly Option<string?> _screenshot = PngPath(FilePath("--screenshot", "save frame N as a PNG at PATH, then exit"));
     private readonly Option<int> _frames = WholeNumber("--frames", $"run N frames, then exit (default with --screenshot: {CommandLineOptions.ScreenshotFrames})", null);
     private readonly Option<string?> _checkScreenshot = FilePath("--check-screenshot", "exit 0 when PATH is a PNG that is not one flat colour, else 1");
 
@@ -127,6 +127,20 @@ internal sealed class ProgramCommandLine
             if (result.Tokens.Count > 0 && string.IsNullOrWhiteSpace(result.Tokens[0].Value))
             {
                 result.AddError($"{name} needs a file path.");
+            }
+        });
+        return option;
+    }
+
+    // The shot is always a PNG: a path naming another kind of picture is refused rather than misnamed.
+    private static Option<string?> PngPath(Option<string?> option)
+    {
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens.Count > 0 && result.Tokens[0].Value is var path && !string.IsNullOrWhiteSpace(path)
+                && !path.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            {
+                result.AddError($"{option.Name} saves PNG only: give a path ending in .png, not '{path}'.");
             }
         });
         return option;

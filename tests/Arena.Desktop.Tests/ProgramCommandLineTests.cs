@@ -12,6 +12,8 @@ public sealed class ProgramCommandLineTests
         { "--fullscreen --no-vsync", Defaults with { Fullscreen = true, VSync = false } },
         { "--screenshot shot.png", Defaults with { ScreenshotPath = "shot.png", Frames = 120 } },
         { "--screenshot shot.png --frames 900", Defaults with { ScreenshotPath = "shot.png", Frames = 900 } },
+        { "--screenshot shots/SHOT.PNG", Defaults with { ScreenshotPath = "shots/SHOT.PNG", Frames = 120 } },
+        { "--check-screenshot a.jpg", Defaults with { CheckScreenshotPath = "a.jpg" } },
         { "--frames 5", Defaults with { Frames = 5 } },
         { "--frames 2147483647", Defaults with { Frames = int.MaxValue } },
         { "--check-screenshot a.png", Defaults with { CheckScreenshotPath = "a.png" } },
@@ -42,6 +44,9 @@ public sealed class ProgramCommandLineTests
     [InlineData("--width --editor", "--width needs a whole number above 0, not '--editor'.")]
     [InlineData("--screenshot", "Required argument missing for option: '--screenshot'.")]
     [InlineData("--check-screenshot", "Required argument missing for option: '--check-screenshot'.")]
+    [InlineData("--screenshot shot.jpg", "--screenshot saves PNG only: give a path ending in .png, not 'shot.jpg'.")]
+    [InlineData("--screenshot shots/", "--screenshot saves PNG only: give a path ending in .png, not 'shots/'.")]
+    [InlineData("--screenshot shot.png.txt", "--screenshot saves PNG only: give a path ending in .png, not 'shot.png.txt'.")]
     [InlineData("--bogus", "Unrecognized command or argument '--bogus'.")]
     [InlineData("play", "Unrecognized command or argument 'play'.")]
     [InlineData("--version", "Unrecognized command or argument '--version'.")]

@@ -1,11 +1,22 @@
 using System.Diagnostics;
+using System.Globalization;
 using Arena.Engine.Assets;
 
 namespace Arena.Desktop.Tests;
 
 /// <summary>The built program itself, run as a player would start it, for what it does before any window opens.</summary>
-public sealed class ProgramExitTests
+public sealed class ProgramExitTests : IDisposable
 {
+    private readonly string _folder = Directory.CreateTempSubdirectory("ozzarn-program-").FullName;
+
+    public ProgramExitTests()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "shots.png"));
+        File.WriteAllText(Path.Combine(_folder, "notes.txt"), "not a picture");
+        using var fifo = Process.Start("mkfifo", Path.Combine(_folder, "pipe.png"));
+        fifo.WaitForExit();
+    }
+
     [Theory]
     [InlineData("--help", 0, "--check-screenshot <PATH>")]
     [InlineData("--width 0", 2, "--width needs a whole number above 0, not '0'.")]
@@ -18,6 +29,29 @@ public sealed class ProgramExitTests
 
         Assert.Equal(exitCode, code);
         Assert.Contains(expected, output, StringComparison.Ordinal);
+    }
+
+    // {0} is a folder holding a folder "shots.png", a text file "notes.txt" and a FIFO "pipe.png".
+    [Theory]
+    [InlineData("--screenshot {0}/shots.png", 1, "{0}/shots.png: a folder, not a file.")]
+    [InlineData("--screenshot {0}/notes.txt/shot.png", 1, "{0}/notes.txt/shot.png: '{0}/notes.txt' is a file, not a folder.")]
+    [InlineData("--screenshot {0}/notes.txt/deeper/shot.png", 1, "{0}/notes.txt/deeper/shot.png: '{0}/notes.txt' is a file, not a folder.")]
+    [InlineData("--screenshot /sys/shot.png", 1, "/sys/shot.png: '/sys' is not writable.")]
+    [InlineData("--screenshot {0}/pipe.png", 1, "{0}/pipe.png: not a regular file.")]
+    [InlineData("--screenshot {0}/shot.jpg", 2, "--screenshot saves PNG only: give a path ending in .png, not '{0}/shot.jpg'.")]
+    [InlineData("--check-screenshot {0}/pipe.png", 1, "{0}/pipe.png: not a regular file.")]
+    [InlineData("--check-screenshot /dev/zero", 1, "/dev/zero: not a regular file.")]
+    [InlineData("--check-screenshot {0}/shots.png", 1, "{0}/shots.png: a folder, not a file.")]
+    [InlineData("--check-screenshot {0}/notes.txt", 1, "{0}/notes.txt: not a PNG.")]
+    public void A_screenshot_path_that_cannot_serve_is_refused_in_one_line_before_any_window(string commandLine, int exitCode, string expected)
+    {
+        var (code, output) = Run(string.Format(CultureInfo.InvariantCulture, commandLine, _folder));
+
+        Assert.Equal(exitCode, code);
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, expected, _folder), lines[0]);
+        Assert.Equal(exitCode == 2 ? ["Try --help for the options."] : [], lines[1..]);
+        Assert.False(File.Exists(Path.Combine(_folder, "shot.jpg")));
     }
 
     [SkippableFact]
@@ -40,6 +74,8 @@ public sealed class ProgramExitTests
         Assert.Null(AssetFolderCheck.FindProblem(Path.Combine(AppContext.BaseDirectory, "assets"), GameDataKeys.All));
     }
 
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
     private static (int Code, string Output) Run(string commandLine)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "ozzarn-arena"))
@@ -55,7 +91,12 @@ public sealed class ProgramExitTests
         using var program = Process.Start(start)!;
         var output = program.StandardOutput.ReadToEndAsync();
         var error = program.StandardError.ReadToEndAsync();
-        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "the program did not exit");
+        if (!program.WaitForExit(TimeSpan.FromSeconds(60)))
+        {
+            program.Kill(entireProcessTree: true);
+            Assert.Fail("the program did not exit");
+        }
+
         return (program.ExitCode, output.Result + error.Result);
     }
 }

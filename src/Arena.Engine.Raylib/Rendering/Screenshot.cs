@@ -11,27 +11,50 @@ internal static class Screenshot
     /// Reads the finished frame before it is presented (raylib's own screenshot call drops the
     /// folder of its path, and after the swap the back buffer's contents are undefined).
     /// </summary>
-    public static bool Save(string path, ErrorLog log)
+    public static unsafe bool Save(string path, ErrorLog log)
     {
         Rlgl.DrawRenderBatchActive();
         var fullPath = Path.GetFullPath(path);
-        if (Path.GetDirectoryName(fullPath) is { Length: > 0 } folder)
-        {
-            Directory.CreateDirectory(folder);
-        }
-
         var image = RL.LoadImageFromScreen();
-        var saved = RL.ExportImage(image, fullPath);
-        RL.UnloadImage(image);
-        if (saved)
+        var size = 0;
+        byte* png;
+
+        // Encoded here rather than by the path's extension, so the file is a PNG whatever its name says.
+        fixed (byte* fileType = ".png"u8)
         {
-            log.Info($"Screenshot saved to {fullPath}.");
-        }
-        else
-        {
-            log.Error($"The screenshot could not be written to {fullPath}.");
+            png = RL.ExportImageToMemory(image, (sbyte*)fileType, &size);
         }
 
-        return saved;
+        RL.UnloadImage(image);
+        try
+        {
+            if (png == null)
+            {
+                log.Error($"The screenshot could not be encoded as PNG for {fullPath}.");
+                return false;
+            }
+
+            if (Path.GetDirectoryName(fullPath) is { Length: > 0 } folder)
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            using (var file = new FileStream(fullPath, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(new ReadOnlySpan<byte>(png, size));
+            }
+
+            log.Info($"Screenshot saved to {fullPath}.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The screenshot could not be written to {fullPath}: {e.Message}");
+            return false;
+        }
+        finally
+        {
+            RL.MemFree(png);
+        }
     }
 }

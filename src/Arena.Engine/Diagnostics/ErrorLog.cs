@@ -5,7 +5,7 @@ namespace Arena.Engine.Diagnostics;
 /// <summary>
 /// The engine's error log. Every uncaught failure of a callback, subscription or fire-and-forget
 /// task comes through <see cref="ReportUncaught"/>, which logs it and hands it to the crash hooks.
-/// A failure is written in full the first time only; its repeats (same type, same throw site) are
+/// A failure is written in full the first time only; its repeats (same type, same place in the calling code) are
 /// counted and the count written as one line at most every <see cref="RepeatCountInterval"/> and
 /// by <see cref="WriteRepeatCounts"/>, so a failure in every frame cannot flood the log.
 /// </summary>

@@ -1,6 +1,8 @@
+using System.Globalization;
 using Arena.Engine.Diagnostics;
 using Arena.Engine.Diagnostics.CrashReporting;
 using Arena.Engine.Hosting;
+using Arena.Engine.Tests.Logging;
 using Arena.Engine.Tests.Support;
 using R3;
 
@@ -67,6 +69,7 @@ public sealed class CrashReportingClientTests : IDisposable
         host.RunFrames(3);
 
         var report = File.ReadAllText(Assert.Single(ReportFiles()));
+        Assert.Single(Directory.GetFileSystemEntries(_root));
         Assert.Equal(1, client.ReportsWritten);
         Assert.StartsWith("Fatal crash\n", report, StringComparison.Ordinal);
         Assert.Contains("Time: 2026-12-01T10:15:30.250Z\n", report, StringComparison.Ordinal);
@@ -99,6 +102,58 @@ public sealed class CrashReportingClientTests : IDisposable
         Assert.Equal(32, failures);
         Assert.Equal(2, client.ReportsWritten);
         Assert.Equal(2, ReportFiles().Length);
+    }
+
+    [Theory]
+    [InlineData(RuntimeFailureSites.DictionaryMiss)]
+    [InlineData(RuntimeFailureSites.NullArgument)]
+    [InlineData(RuntimeFailureSites.ListIndex)]
+    [InlineData(RuntimeFailureSites.NumberFormat)]
+    public void A_failure_the_runtime_throws_for_us_gets_a_report_per_call_site_and_none_for_a_repeat(string kind)
+    {
+        using var host = TestHost.Create(out _);
+        var client = StartReporting(host, _root);
+
+        Platform.ReportUncaught(RuntimeFailureSites.AtFirstSite(kind));
+        Platform.ReportUncaught(RuntimeFailureSites.AtSecondSite(kind));
+        Platform.ReportUncaught(RuntimeFailureSites.AtFirstSite(kind));
+
+        Assert.Equal(2, client.ReportsWritten);
+        var reports = ReportFiles().Select(File.ReadAllText).ToArray();
+        Assert.Equal(2, reports.Length);
+        Assert.Single(reports, r => r.Contains(nameof(RuntimeFailureSites.AtFirstSite), StringComparison.Ordinal));
+        Assert.Single(reports, r => r.Contains(nameof(RuntimeFailureSites.AtSecondSite), StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("disk full part-way", "Crash report could not be written: the disk is full (folder '{0}').")]
+    [InlineData("disk full at once", "Crash report could not be written: the disk is full (folder '{0}').")]
+    [InlineData("quota used up", "Crash report could not be written: the disk is full (folder '{0}').")]
+    [InlineData("folder not writable", "Crash report could not be written: the folder '{0}' is not writable.")]
+    [InlineData("device error", "Crash report could not be written to '{0}': Input/output error")]
+    public void A_report_that_cannot_be_written_in_full_leaves_no_file_and_a_warning_in_plain_words(string failure, string warning)
+    {
+        using var host = TestHost.Create(out var log);
+        var folder = Path.Combine(_root, "crashes");
+        var client = Configure(host, folder, createFile: path => failure switch
+        {
+            "disk full part-way" => new FailingFileStream(path, room: 100, new IOException("No space left on device", 28)),
+            "disk full at once" => new FailingFileStream(path, room: 0, new IOException("No space left on device", 28)),
+            "quota used up" => new FailingFileStream(path, room: 100, new IOException("Disk quota exceeded", 122)),
+            "folder not writable" => throw new UnauthorizedAccessException("Access to the path is denied."),
+            _ => new FailingFileStream(path, room: 10, new IOException("Input/output error", 5)),
+        });
+        _ = client.CheckAndFixDependenciesAsync();
+        host.RunFrame(0.016f);
+        client.ReportUncaughtExceptionsAsFatal = true;
+
+        Platform.ReportUncaught(new InvalidOperationException("lost"));
+        host.RunFrames(2);
+
+        Assert.Equal(0, client.ReportsWritten);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Contains((LogLevel.Warning, string.Format(CultureInfo.InvariantCulture, warning, folder)), log.Entries);
     }
 
     [Fact]
@@ -160,14 +215,18 @@ public sealed class CrashReportingClientTests : IDisposable
         Assert.False(second.ReportUncaughtExceptionsAsFatal);
     }
 
-    private static CrashReportingClient Configure(HeadlessHost host, string folder, int maxReports = 20) =>
-        CrashReportingClient.Configure(host.Engine, new CrashReportingOptions
+    private static CrashReportingClient Configure(
+        HeadlessHost host, string folder, int maxReports = 20, Func<string, Stream>? createFile = null)
+    {
+        var options = new CrashReportingOptions
         {
             ReportDirectory = folder,
             GameVersion = "1.2.3",
             Clock = new FixedClock(CrashTime),
             MaxReportsPerRun = maxReports,
-        });
+        };
+        return CrashReportingClient.Configure(host.Engine, createFile is null ? options : options with { CreateFile = createFile });
+    }
 
     private static CrashReportingClient StartReporting(HeadlessHost host, string folder)
     {

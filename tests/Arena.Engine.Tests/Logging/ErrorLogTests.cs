@@ -52,6 +52,28 @@ public sealed class ErrorLogTests
         Assert.StartsWith("System.ArgumentException: other type", errors[2], StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(RuntimeFailureSites.DictionaryMiss)]
+    [InlineData(RuntimeFailureSites.NullArgument)]
+    [InlineData(RuntimeFailureSites.ListIndex)]
+    [InlineData(RuntimeFailureSites.NumberFormat)]
+    public void A_failure_the_runtime_throws_for_us_is_placed_at_our_call_so_two_call_sites_are_two_failures(string kind)
+    {
+        _log.ReportUncaught(RuntimeFailureSites.AtFirstSite(kind));
+        _log.ReportUncaught(RuntimeFailureSites.AtSecondSite(kind));
+        _log.ReportUncaught(RuntimeFailureSites.AtFirstSite(kind));
+        _log.WriteRepeatCounts();
+
+        var errors = _sink.Errors.ToArray();
+        Assert.Equal(3, errors.Length);
+        Assert.Contains(nameof(RuntimeFailureSites.AtFirstSite), errors[0], StringComparison.Ordinal);
+        Assert.Contains(nameof(RuntimeFailureSites.AtSecondSite), errors[1], StringComparison.Ordinal);
+        var type = RuntimeFailureSites.AtFirstSite(kind).GetType().FullName;
+        Assert.Equal(
+            $"Repeated 1 time since last logged: {type} at {typeof(RuntimeFailureSites).FullName}.{nameof(RuntimeFailureSites.AtFirstSite)}",
+            errors[2]);
+    }
+
     [Fact]
     public void Nothing_is_counted_when_nothing_repeated_and_every_failure_still_reaches_the_crash_hooks()
     {

@@ -69,6 +69,24 @@ public sealed class MainSceneObserverTests
         Assert.Equal(new[] { false, true }, flags);
     }
 
+    [Fact]
+    public void A_declared_defeat_raises_the_flag_once_and_a_later_death_adds_nothing()
+    {
+        using var host = GameTestHost.Create(out _);
+        var provider = new HeroProvider();
+        var observer = new MainSceneDefeatObserver(provider);
+        var flags = new List<bool>();
+        using var subscription = observer.IsDefeat.Subscribe(flags.Add);
+        var hero = HeroObjects.Create();
+        provider.Register(hero);
+
+        observer.DeclareDefeat();
+        observer.DeclareDefeat();
+        hero.ApplyDamage(6);
+
+        Assert.Equal(new[] { false, true }, flags);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -103,6 +121,7 @@ public sealed class MainSceneObserverTests
         defeat.Dispose();
         hero.ApplyDamage(6);
         provider.Register(HeroObjects.Create());
+        defeat.DeclareDefeat();
 
         Assert.Equal(2, completed);
     }

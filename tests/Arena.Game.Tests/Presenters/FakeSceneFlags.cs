@@ -17,4 +17,6 @@ internal sealed class FakeSceneFlags : IMainSceneFightObserver, IMainSceneVictor
     public ReadOnlyReactiveProperty<bool> IsVictory => Victory;
 
     public ReadOnlyReactiveProperty<bool> IsDefeat => Defeat;
+
+    public void DeclareDefeat() => Defeat.Value = true;
 }

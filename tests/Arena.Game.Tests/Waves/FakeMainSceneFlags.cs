@@ -13,4 +13,6 @@ internal sealed class FakeMainSceneFlags : IMainSceneFightObserver, IMainSceneDe
     public ReadOnlyReactiveProperty<bool> IsFight => Fight;
 
     public ReadOnlyReactiveProperty<bool> IsDefeat => Defeat;
+
+    public void DeclareDefeat() => Defeat.Value = true;
 }

@@ -133,7 +133,7 @@ public sealed class MainSceneEnemyWavesTests
     }
 
     [Fact]
-    public void A_failing_step_ends_the_waves_with_a_logged_error_and_the_counters_stay_put()
+    public void A_failing_step_ends_the_waves_as_a_defeat_with_a_logged_error_and_the_counters_stay_put()
     {
         using var host = GameTestHost.Create(out var errors);
         var scene = new WaveCommandFixture(enemyPoints: 0);
@@ -143,6 +143,7 @@ public sealed class MainSceneEnemyWavesTests
         host.RunSeconds(30f, Delta);
 
         Assert.Single(errors.Errors);
+        Assert.True(flags.Defeat.Value);
         Assert.Equal((1, 17), (driver.CurrentWaveNumber.CurrentValue, driver.RemainedWavesNumber.CurrentValue));
     }
 

@@ -7,7 +7,7 @@ namespace Arena.Engine.Diagnostics.CrashReporting;
 /// <summary>
 /// The crash-reporting client, one per running engine. Its dependency check finds out whether crash reports
 /// can be written; once it has reported <see cref="CrashReportingStatus.Available"/>, turning on
-/// <see cref="ReportUncaughtExceptionsAsFatal"/> writes each distinct failure (exception type and throw site) that
+/// <see cref="ReportUncaughtExceptionsAsFatal"/> writes each distinct failure (exception type and place in the calling code) that
 /// reaches the engine's <see cref="ErrorLog.UncaughtFailure"/> as one fatal crash report file, up to
 /// <see cref="CrashReportingOptions.MaxReportsPerRun"/> files per run. Reports hold the time, the game version and
 /// the exception's type, message and stack; nothing about the machine or the user. Main thread only.
@@ -109,7 +109,7 @@ public sealed class CrashReportingClient
         Status = status;
         if (status == CrashReportingStatus.Available)
         {
-            _writer ??= new CrashReportWriter(ReportDirectory!, GameVersion, _options.Clock);
+            _writer ??= new CrashReportWriter(ReportDirectory!, GameVersion, _options.Clock, _options.CreateFile);
         }
 
         return status;
@@ -135,7 +135,7 @@ public sealed class CrashReportingClient
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _engine.Log.Warning("Crash report could not be written: " + e.Message);
+            _engine.Log.Warning(CrashReportWriteFailure.Describe(e, ReportDirectory!));
         }
     }
 

@@ -14,4 +14,8 @@ public sealed record CrashReportingOptions
 
     /// <summary>The wall clock that stamps reports.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Creates a new report file for writing; a test puts a stream here that fails part-way.</summary>
+    internal Func<string, Stream> CreateFile { get; init; } =
+        static path => new FileStream(path, FileMode.CreateNew, FileAccess.Write);
 }

@@ -8,10 +8,14 @@ using R3;
 
 namespace Arena.Game.Logic.Scenes.Main.Enemies;
 
-/// <summary>Runs the scene's waves once, in order, from the rise of the fight flag; the defeat flag stops it for good.</summary>
+/// <summary>
+/// Runs the scene's waves once, in order, from the rise of the fight flag; the defeat flag stops it for good.
+/// A failing step ends the fight as a defeat, so the player is not left in an empty arena.
+/// </summary>
 public sealed class MainSceneEnemyWaves : IMainSceneEnemyWaves, IDisposable
 {
     private readonly ICommandDependencyInjector _commandDependencyInjector;
+    private readonly IMainSceneDefeatObserver _defeatObserver;
     private readonly CommandRunner _commandRunner;
     private readonly CompositeDisposable _compositeDisposable;
     private CompositeCommand[] _waves = [];
@@ -27,6 +31,7 @@ public sealed class MainSceneEnemyWaves : IMainSceneEnemyWaves, IDisposable
         IMainSceneDefeatObserver defeatObserver)
     {
         _commandDependencyInjector = commandDependencyInjector;
+        _defeatObserver = defeatObserver;
         _commandRunner = new CommandRunner();
         _compositeDisposable = new CompositeDisposable();
         _isReady = new ReactiveProperty<bool>(false);
@@ -85,11 +90,20 @@ public sealed class MainSceneEnemyWaves : IMainSceneEnemyWaves, IDisposable
     private async Task StartWaves()
     {
         // After a stop the runner returns at once, so the remaining waves are counted off without running.
-        for (var i = 0; i < _waves.Length; i++)
+        try
         {
-            _currentWaveNumber.Value = i + 1;
-            await RunWave(_waves[i]);
-            _remainedWavesNumber.Value = _waves.Length - _currentWaveNumber.Value;
+            for (var i = 0; i < _waves.Length; i++)
+            {
+                _currentWaveNumber.Value = i + 1;
+                await RunWave(_waves[i]);
+                _remainedWavesNumber.Value = _waves.Length - _currentWaveNumber.Value;
+            }
+        }
+        catch
+        {
+            // The failure still goes to the error log through the caller; the counters stay where it struck.
+            _defeatObserver.DeclareDefeat();
+            throw;
         }
     }
 

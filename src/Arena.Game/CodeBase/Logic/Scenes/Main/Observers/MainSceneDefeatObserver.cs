@@ -5,7 +5,7 @@ using R3;
 
 namespace Arena.Game.Logic.Scenes.Main.Observers;
 
-/// <summary>Raises the defeat flag when the health of a registered hero reaches 0; it never falls.</summary>
+/// <summary>Raises the defeat flag when the health of a registered hero reaches 0 or the fight fails; it never falls.</summary>
 public sealed class MainSceneDefeatObserver : IMainSceneDefeatObserver, IDisposable
 {
     private readonly CompositeDisposable _compositeDisposable;
@@ -19,6 +19,15 @@ public sealed class MainSceneDefeatObserver : IMainSceneDefeatObserver, IDisposa
     }
 
     public ReadOnlyReactiveProperty<bool> IsDefeat => _isDefeated;
+
+    public void DeclareDefeat()
+    {
+        // A step may fail while the scene ends, after this observer is gone; that fight is over anyway.
+        if (!_isDefeated.IsDisposed)
+        {
+            _isDefeated.Value = true;
+        }
+    }
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using Arena.Engine.Assets;
+using Arena.Content;
+using Arena.Game.Logic.Scenes.Bootstrap.ContentCheck;
 
 namespace Arena.Desktop.Tests;
 
@@ -37,7 +38,7 @@ public sealed class ProgramExitTests
     [Fact]
     public void The_shipped_assets_folder_holds_every_file_the_game_needs()
     {
-        Assert.Null(AssetFolderCheck.FindProblem(Path.Combine(AppContext.BaseDirectory, "assets"), GameDataKeys.All));
+        Assert.Null(new GameContentCheck(Path.Combine(AppContext.BaseDirectory, "assets"), ArenaContent.EnemyTemplateKeys).FindProblem());
     }
 
     private static (int Code, string Output) Run(string commandLine)

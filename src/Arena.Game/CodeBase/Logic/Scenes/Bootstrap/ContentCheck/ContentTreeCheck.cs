@@ -1,0 +1,61 @@
+using System.Text.Json;
+using Arena.Game.Data.Static;
+using Arena.Game.Logic.General.BehaviorTrees.Factories;
+using Arena.Game.Logic.General.BehaviorTrees.Nodes;
+using Arena.Game.Logic.General.BehaviorTrees.Serialization;
+
+namespace Arena.Game.Logic.Scenes.Bootstrap.ContentCheck;
+
+/// <summary>A tree file as a spawn meets it: read, every node one its actor's factory serves, and cloned.</summary>
+internal sealed class ContentTreeCheck
+{
+    private readonly ContentDataFiles _files;
+
+    public ContentTreeCheck(ContentDataFiles files) => _files = files;
+
+    /// <param name="key">The tree's key.</param>
+    /// <param name="actor">Who runs it, in words: "the hero", "an enemy".</param>
+    /// <param name="servedLeaves">The leaf classes that actor's graph factory serves.</param>
+    /// <param name="usedBy">The configuration naming the tree, if any, so a fault names both.</param>
+    public void Check(string key, string actor, IReadOnlySet<Type> servedLeaves, string? usedBy)
+    {
+        var asset = _files.Read<BehaviorTreeAsset>(key);
+        var via = usedBy is null ? "" : $", and '{usedBy}' names this tree";
+        CheckNodes(key, asset.Graph.Root, StoredTreeNames.Root, actor, servedLeaves, via);
+        try
+        {
+            BaseBehaviorTreeGraphFactory.Clone(asset.Graph);
+        }
+        catch (JsonException e)
+        {
+            throw _files.Fault(key, $"cannot be cloned for a spawn{via}: {e.Message}");
+        }
+    }
+
+    private void CheckNodes(string key, BaseBehaviorTreeNode? node, string path, string actor, IReadOnlySet<Type> servedLeaves, string via)
+    {
+        switch (node)
+        {
+            case null:
+                return;
+            case RootNode root:
+                CheckNodes(key, root.Child, path + "." + StoredTreeNames.Child, actor, servedLeaves, via);
+                return;
+            case DecoratorNode decorator:
+                CheckNodes(key, decorator.Child, path + "." + StoredTreeNames.Child, actor, servedLeaves, via);
+                return;
+            case CompositeNode composite:
+                for (var i = 0; i < composite.Children.Count; i++)
+                {
+                    CheckNodes(key, composite.Children[i], $"{path}.{StoredTreeNames.Children}[{i}]", actor, servedLeaves, via);
+                }
+
+                return;
+        }
+
+        if (!BaseBehaviorTreeGraphFactory.CanRun(node, servedLeaves))
+        {
+            throw _files.Fault(key, $"holds a node at {path} ({node.GetType().Name}) that {actor} cannot run{via}.");
+        }
+    }
+}

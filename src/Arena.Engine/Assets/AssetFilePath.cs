@@ -30,8 +30,20 @@ public static class AssetFilePath
             return null;
         }
 
-        var realRoot = RealPath(root, out _);
-        var real = RealPath(full, out var followedLink);
+        string? realRoot;
+        string? real;
+        bool followedLink;
+        try
+        {
+            realRoot = RealPath(root, out _);
+            real = RealPath(full, out followedLink);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"file '{relative}' could not be followed to where it lies: {e.Message}";
+            return null;
+        }
+
         if (realRoot is null || real is null)
         {
             problem = $"file '{relative}' is a loop of symbolic links.";

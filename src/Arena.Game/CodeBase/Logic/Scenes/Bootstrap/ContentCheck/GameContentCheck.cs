@@ -31,9 +31,9 @@ public sealed class GameContentCheck
             return problem;
         }
 
-        var files = new ContentDataFiles(_root, AssetManifest.Read(Path.Combine(_root, AssetManifest.FileName)).Assets);
         try
         {
+            var files = new ContentDataFiles(_root, AssetManifest.Read(Path.Combine(_root, AssetManifest.FileName)).Assets);
             CheckEnemies(files);
             new ContentTreeCheck(files).Check(AddressableConstants.HeroBehaviorTree, "the hero", HeroBehaviorTreeGraphFactory.ServedLeaves, usedBy: null);
             CheckAudio(files);
@@ -41,7 +41,7 @@ public sealed class GameContentCheck
             files.ReadTheRest();
             return null;
         }
-        catch (AssetLoadException e)
+        catch (Exception e) when (e is AssetLoadException or InvalidDataException)
         {
             return OneLine(e.Message);
         }

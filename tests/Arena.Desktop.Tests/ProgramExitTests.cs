@@ -36,7 +36,7 @@ public sealed class ProgramExitTests
     }
 
     [Fact]
-    public void The_shipped_assets_folder_holds_every_file_the_game_needs()
+    public void The_shipped_assets_folder_passes_the_start_up_content_check()
     {
         Assert.Null(new GameContentCheck(Path.Combine(AppContext.BaseDirectory, "assets"), ArenaContent.EnemyTemplateKeys).FindProblem());
     }

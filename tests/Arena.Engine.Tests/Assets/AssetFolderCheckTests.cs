@@ -105,6 +105,23 @@ public sealed class AssetFolderCheckTests : IDisposable
     }
 
     [Fact]
+    public void An_assets_folder_that_is_itself_a_link_holds_the_files_under_its_target()
+    {
+        WriteManifest("""{ "assets": { "Settings": { "kind": "Json", "file": "settings/sample.json" } } }""");
+        Write("settings/sample.json", "{}");
+        var link = _root + "-link";
+        Directory.CreateSymbolicLink(link, _root);
+        try
+        {
+            Assert.Null(AssetFolderCheck.FindProblem(link, Needed));
+        }
+        finally
+        {
+            Directory.Delete(link);
+        }
+    }
+
+    [Fact]
     public void A_missing_assets_folder_is_named()
     {
         var gone = Path.Combine(_root, "deleted");

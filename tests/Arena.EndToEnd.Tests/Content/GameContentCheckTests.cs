@@ -51,8 +51,21 @@ public sealed class GameContentCheckTests : IDisposable
         File.WriteAllText(Path.Combine(_assets, "trees/Mucus_Ozzarn_Tree.json"), tree.ToJsonString());
 
         Assert.Equal(
-            "Asset 'Mucus_Ozzarn_Tree': file 'trees/Mucus_Ozzarn_Tree.json' holds a node at _root.Child.Child (HeroAttackNode) that an enemy cannot run, and 'Mucus_Ozzarn_config' names this tree.",
+            "Asset 'Mucus_Ozzarn_Tree': file 'trees/Mucus_Ozzarn_Tree.json' holds a node at _root.Child.Child (HeroAttackNode) that an enemy cannot run. 'Mucus_Ozzarn_config' names this tree.",
             Check());
+    }
+
+    [Theory]
+    [InlineData("Enemy_2_config", "Asset 'Enemy_2_config': file 'configs/Enemy_2_config.json' is not a valid BehaviorTreeAsset: ")]
+    [InlineData("TestSound", "Asset 'TestSound': file 'audio/TestSound.wav' is listed as Sound; the game reads it as BehaviorTreeAsset data, of kind Json.")]
+    public void A_config_naming_something_else_as_its_tree_is_refused_naming_both(string tree, string expected)
+    {
+        Replace("configs/Enemy_1_config.json", "\"Skeleton_v1_Tree\"", $"\"{tree}\"");
+
+        var problem = Check();
+
+        Assert.StartsWith(expected, problem, StringComparison.Ordinal);
+        Assert.EndsWith(" 'Enemy_1_config' names this tree.", problem, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Arena.Engine.Assets;
 using Arena.Game.Data.Static;
 using Arena.Game.Logic.General.BehaviorTrees.Factories;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes;
@@ -19,35 +20,46 @@ internal sealed class ContentTreeCheck
     /// <param name="usedBy">The configuration naming the tree, if any, so a fault names both.</param>
     public void Check(string key, string actor, IReadOnlySet<Type> servedLeaves, string? usedBy)
     {
-        var asset = _files.Read<BehaviorTreeAsset>(key);
-        var via = usedBy is null ? "" : $", and '{usedBy}' names this tree";
-        CheckNodes(key, asset.Graph.Root, StoredTreeNames.Root, actor, servedLeaves, via);
+        try
+        {
+            var asset = _files.Read<BehaviorTreeAsset>(key);
+            CheckNodes(key, asset.Graph.Root, StoredTreeNames.Root, actor, servedLeaves);
+            Clone(key, asset);
+        }
+        catch (AssetLoadException e) when (usedBy is not null)
+        {
+            throw new AssetLoadException(key, $"{e.Message} '{usedBy}' names this tree.", e);
+        }
+    }
+
+    private void Clone(string key, BehaviorTreeAsset asset)
+    {
         try
         {
             BaseBehaviorTreeGraphFactory.Clone(asset.Graph);
         }
         catch (JsonException e)
         {
-            throw _files.Fault(key, $"cannot be cloned for a spawn{via}: {e.Message}");
+            throw _files.Fault(key, $"cannot be cloned for a spawn: {e.Message}");
         }
     }
 
-    private void CheckNodes(string key, BaseBehaviorTreeNode? node, string path, string actor, IReadOnlySet<Type> servedLeaves, string via)
+    private void CheckNodes(string key, BaseBehaviorTreeNode? node, string path, string actor, IReadOnlySet<Type> servedLeaves)
     {
         switch (node)
         {
             case null:
                 return;
             case RootNode root:
-                CheckNodes(key, root.Child, path + "." + StoredTreeNames.Child, actor, servedLeaves, via);
+                CheckNodes(key, root.Child, path + "." + StoredTreeNames.Child, actor, servedLeaves);
                 return;
             case DecoratorNode decorator:
-                CheckNodes(key, decorator.Child, path + "." + StoredTreeNames.Child, actor, servedLeaves, via);
+                CheckNodes(key, decorator.Child, path + "." + StoredTreeNames.Child, actor, servedLeaves);
                 return;
             case CompositeNode composite:
                 for (var i = 0; i < composite.Children.Count; i++)
                 {
-                    CheckNodes(key, composite.Children[i], $"{path}.{StoredTreeNames.Children}[{i}]", actor, servedLeaves, via);
+                    CheckNodes(key, composite.Children[i], $"{path}.{StoredTreeNames.Children}[{i}]", actor, servedLeaves);
                 }
 
                 return;
@@ -55,7 +67,7 @@ internal sealed class ContentTreeCheck
 
         if (!BaseBehaviorTreeGraphFactory.CanRun(node, servedLeaves))
         {
-            throw _files.Fault(key, $"holds a node at {path} ({node.GetType().Name}) that {actor} cannot run{via}.");
+            throw _files.Fault(key, $"holds a node at {path} ({node.GetType().Name}) that {actor} cannot run.");
         }
     }
 }

@@ -83,6 +83,20 @@ public sealed class GameContentCheckTests : IDisposable
         Assert.Contains(expected, problem, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("""{ "_graph": { "_root": { "Class": "RootNode", "Child": { "Class": "FlyNode" } } } }""", "is not a valid BehaviorTreeAsset: Node at _root.Child (FlyNode): unknown node class.")]
+    [InlineData("""{ "_graph": { "_root": { "Class": "RootNode", "Child": { "Class": "WaitNode", "_seconds": 1e30 } } } }""", "\"_seconds\" is 1E+30; it must be at most 86400.")]
+    public void A_tree_no_configuration_names_yet_is_still_read_as_a_tree(string content, string expected)
+    {
+        File.WriteAllText(Path.Combine(_assets, "trees/Spare_Tree.json"), content);
+        Replace("manifest.json", "\"assets\": {", "\"assets\": { \"Spare_Tree\": { \"kind\": \"Json\", \"file\": \"trees/Spare_Tree.json\" },");
+
+        var problem = Check();
+
+        Assert.StartsWith("Asset 'Spare_Tree': file 'trees/Spare_Tree.json' ", problem, StringComparison.Ordinal);
+        Assert.EndsWith(expected, problem, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_enemy_template_keys_are_the_templates_whose_root_carries_an_enemy_mediator()
     {

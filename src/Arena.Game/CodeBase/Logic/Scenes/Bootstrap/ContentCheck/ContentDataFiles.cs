@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Arena.Engine.Assets;
+using Arena.Game.Logic.General.BehaviorTrees.Serialization;
 
 namespace Arena.Game.Logic.Scenes.Bootstrap.ContentCheck;
 
@@ -33,16 +34,23 @@ internal sealed class ContentDataFiles
         return (T)_reader.Read(key, entry, typeof(T));
     }
 
-    /// <summary>Data files nothing read yet: at least they must be well-formed JSON.</summary>
-    public void ReadTheRest()
+    /// <summary>
+    /// The data files nothing read yet: each must at least be well-formed JSON, and the keys of those
+    /// holding a tree's stored form (a "_graph") are returned, to be checked as trees no actor runs yet.
+    /// </summary>
+    public List<string> ReadTheRest()
     {
+        var trees = new List<string>();
         foreach (var (key, entry) in _entries)
         {
-            if (entry.Kind == AssetKind.Json && !_read.Contains(key))
+            if (entry.Kind == AssetKind.Json && !_read.Contains(key)
+                && Read<JsonElement>(key) is { ValueKind: JsonValueKind.Object } data && data.TryGetProperty(StoredTreeNames.Graph, out _))
             {
-                Read<JsonElement>(key);
+                trees.Add(key);
             }
         }
+
+        return trees;
     }
 
     public AssetLoadException Fault(string key, string problem) =>

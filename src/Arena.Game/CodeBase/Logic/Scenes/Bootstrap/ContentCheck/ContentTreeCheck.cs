@@ -32,6 +32,9 @@ internal sealed class ContentTreeCheck
         }
     }
 
+    /// <summary>A tree no configuration names yet: read and cloned, whoever comes to run it.</summary>
+    public void CheckUnused(string key) => Clone(key, _files.Read<BehaviorTreeAsset>(key));
+
     private void Clone(string key, BehaviorTreeAsset asset)
     {
         try

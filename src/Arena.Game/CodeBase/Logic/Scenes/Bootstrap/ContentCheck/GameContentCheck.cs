@@ -38,7 +38,11 @@ public sealed class GameContentCheck
             new ContentTreeCheck(files).Check(AddressableConstants.HeroBehaviorTree, "the hero", HeroBehaviorTreeGraphFactory.ServedLeaves, usedBy: null);
             CheckAudio(files);
             files.Read<EnemyWaveCyclesSettings>(AddressableConstants.EnemyWaveCyclesSettings);
-            files.ReadTheRest();
+            foreach (var tree in files.ReadTheRest())
+            {
+                new ContentTreeCheck(files).CheckUnused(tree);
+            }
+
             return null;
         }
         catch (Exception e) when (e is AssetLoadException or InvalidDataException)

@@ -1,6 +1,7 @@
 using Arena.Content.Interface;
 using Arena.Content.Sprites;
 using Arena.Content.World;
+using Arena.Content.World.Actors;
 using Arena.Engine.Assets;
 using Arena.Engine.Container;
 using Arena.Engine.Hosting;
@@ -29,6 +30,9 @@ public sealed class ArenaContent
         World = new WorldTemplates(sprites);
         Interface = new InterfaceTemplates(sprites);
     }
+
+    /// <summary>The keys of the enemy templates, the ones an enemy configuration may name; known without drawing a sprite.</summary>
+    public static IReadOnlyList<string> EnemyTemplateKeys { get; } = EnemyTemplates.Keys();
 
     /// <summary>Every sprite of the game.</summary>
     public SpriteLibrary Sprites { get; }

@@ -1,12 +1,12 @@
 using System.Globalization;
 using Arena.Content;
 using Arena.Desktop;
-using Arena.Engine.Assets;
 using Arena.Engine.Diagnostics;
 using Arena.Engine.Hosting;
 using Arena.Engine.Raylib;
 using Arena.Engine.Raylib.Screenshots;
 using Arena.Engine.Raylib.Window;
+using Arena.Game.Logic.Scenes.Bootstrap.ContentCheck;
 
 var commandLine = new ProgramCommandLine();
 var options = commandLine.Parse(args, out var error);
@@ -46,7 +46,7 @@ if (StateDirectory.ForCurrentUser() is { } stateFolder)
 var engineOptions = new EngineOptions { IsEditor = options.Editor, LogSinks = logSinks };
 
 // A broken assets folder is named before the window opens, not met as a frozen arena later.
-if (AssetFolderCheck.FindProblem(engineOptions.AssetsDirectory, GameDataKeys.All) is { } assetProblem)
+if (new GameContentCheck(engineOptions.AssetsDirectory, ArenaContent.EnemyTemplateKeys).FindProblem() is { } assetProblem)
 {
     foreach (var sink in logSinks)
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using Arena.Engine.Assets;
+using Arena.Content;
+using Arena.Game.Logic.Scenes.Bootstrap.ContentCheck;
 
 namespace Arena.Desktop.Tests;
 
@@ -69,9 +70,9 @@ public sealed class ProgramExitTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_assets_folder_holds_every_file_the_game_needs()
+    public void The_shipped_assets_folder_passes_the_start_up_content_check()
     {
-        Assert.Null(AssetFolderCheck.FindProblem(Path.Combine(AppContext.BaseDirectory, "assets"), GameDataKeys.All));
+        Assert.Null(new GameContentCheck(Path.Combine(AppContext.BaseDirectory, "assets"), ArenaContent.EnemyTemplateKeys).FindProblem());
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);

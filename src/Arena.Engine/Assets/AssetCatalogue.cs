@@ -1,6 +1,3 @@
-using System.Text.Json;
-using Arena.Engine.Audio;
-
 namespace Arena.Engine.Assets;
 
 /// <summary>
@@ -14,12 +11,14 @@ public sealed class AssetCatalogue
     private readonly Dictionary<string, AssetManifestEntry> _files = new(StringComparer.Ordinal);
     private readonly SynchronizationContext _mainLoop;
     private readonly string _root;
+    private readonly AssetFileReader _reader;
 
     /// <summary>Creates a catalogue over <paramref name="rootDirectory"/>, reading its manifest if there is one.</summary>
     public AssetCatalogue(string rootDirectory, SynchronizationContext mainLoop)
     {
         _root = Path.GetFullPath(rootDirectory);
         _mainLoop = mainLoop;
+        _reader = new AssetFileReader(_root);
         var manifestPath = Path.Combine(_root, AssetManifest.FileName);
         if (File.Exists(manifestPath))
         {
@@ -76,58 +75,7 @@ public sealed class AssetCatalogue
             throw new AssetLoadException(key, $"Invalid key '{key}': the asset catalogue has no asset under it.");
         }
 
-        var path = ResolveInsideRoot(key, entry.File);
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new AssetLoadException(key, $"Asset '{key}': file '{entry.File}' could not be read: {e.Message}", e);
-        }
-
-        return entry.Kind switch
-        {
-            AssetKind.Json => Deserialize(key, entry.File, bytes, type),
-            AssetKind.Image => new ImageFile(path, bytes),
-            AssetKind.Sound => new AudioClip(key, path, bytes),
-            _ => throw new AssetLoadException(key, $"Asset '{key}': unknown kind {entry.Kind}."),
-        };
-    }
-
-    private string ResolveInsideRoot(string key, string relative)
-    {
-        if (string.IsNullOrWhiteSpace(relative) || Path.IsPathRooted(relative))
-        {
-            throw new AssetLoadException(key, $"Asset '{key}': file '{relative}' must be a relative path inside the assets folder.");
-        }
-
-        var full = Path.GetFullPath(Path.Combine(_root, relative));
-        var rootWithSeparator = _root.EndsWith(Path.DirectorySeparatorChar) ? _root : _root + Path.DirectorySeparatorChar;
-        if (!full.StartsWith(rootWithSeparator, StringComparison.Ordinal))
-        {
-            throw new AssetLoadException(key, $"Asset '{key}': file '{relative}' lies outside the assets folder.");
-        }
-
-        return full;
-    }
-
-    private static object Deserialize(string key, string file, byte[] bytes, Type type)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize(bytes, type, AssetJson.Options)
-                ?? throw new AssetLoadException(key, $"Asset '{key}': file '{file}' holds no value.");
-        }
-        catch (JsonException e)
-        {
-            throw new AssetLoadException(key, $"Asset '{key}': file '{file}' is not a valid {type.Name}: {e.Message}", e);
-        }
-        catch (NotSupportedException e)
-        {
-            throw new AssetLoadException(key, $"Asset '{key}': file '{file}' cannot be read as {type.Name}: {e.Message}", e);
-        }
+        return _reader.Read(key, entry, type);
     }
 
     private sealed class PendingLoad

@@ -2,8 +2,8 @@ namespace Arena.Engine.Assets;
 
 /// <summary>
 /// Checks at start-up, before anything is loaded, that the assets folder has a readable manifest,
-/// that it lists every key the game needs, and that every file it names exists inside the folder.
-/// Only existence is checked: no file but the manifest is read.
+/// that it lists every key the game needs, and that every file it names is of a known kind and really
+/// lies inside the folder, links followed. What the files hold is not read here.
 /// </summary>
 public static class AssetFolderCheck
 {
@@ -65,18 +65,11 @@ public static class AssetFolderCheck
             return $"asset '{key}' names no file.";
         }
 
-        if (Path.IsPathRooted(relative))
+        if (!Enum.IsDefined(entry!.Kind))
         {
-            return $"asset '{key}': file '{relative}' must be a relative path inside the assets folder.";
+            return $"asset '{key}' has kind {entry.Kind}; a kind is one of {string.Join(", ", Enum.GetNames<AssetKind>())}.";
         }
 
-        var full = Path.GetFullPath(Path.Combine(root, relative));
-        var rootWithSeparator = root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar;
-        if (!full.StartsWith(rootWithSeparator, StringComparison.Ordinal))
-        {
-            return $"asset '{key}': file '{relative}' lies outside the assets folder.";
-        }
-
-        return File.Exists(full) ? null : $"asset '{key}': file '{relative}' does not exist.";
+        return AssetFilePath.Resolve(root, relative, out var problem) is null ? $"asset '{key}': {problem}" : null;
     }
 }

@@ -13,6 +13,9 @@ public static class AssetJson
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         WriteIndented = true,
+
+        // Well above what the deepest stored tree needs, so the tree's own limit is the one a file meets.
+        MaxDepth = 256,
         Converters = { new JsonStringEnumConverter() },
     };
 }

@@ -55,6 +55,8 @@ public sealed class AssetCatalogueTests : IDisposable
     [InlineData("Broken", "settings/broken.json")]
     [InlineData("Escape", "outside the assets folder")]
     [InlineData("Rooted", "relative path")]
+    [InlineData("Linked", "is a symbolic link to '/etc/passwd', outside the assets folder")]
+    [InlineData("Dangling", "which does not exist")]
     public void Bad_keys_and_files_fail_the_load_with_an_error_naming_them(string key, string expectedInMessage)
     {
         WriteFile("manifest.json", """
@@ -62,9 +64,13 @@ public sealed class AssetCatalogueTests : IDisposable
                 "Missing": { "kind": "Json", "file": "settings/missing.json" },
                 "Broken": { "kind": "Json", "file": "settings/broken.json" },
                 "Escape": { "kind": "Json", "file": "../secret.json" },
-                "Rooted": { "kind": "Json", "file": "/etc/passwd" } } }
+                "Rooted": { "kind": "Json", "file": "/etc/passwd" },
+                "Linked": { "kind": "Json", "file": "settings/linked.json" },
+                "Dangling": { "kind": "Json", "file": "settings/dangling.json" } } }
             """);
         WriteFile("settings/broken.json", "{ not json");
+        File.CreateSymbolicLink(Path.Combine(_root, "settings/linked.json"), "/etc/passwd");
+        File.CreateSymbolicLink(Path.Combine(_root, "settings/dangling.json"), "gone.json");
         using var host = TestHost.Create(out _, _root);
 
         var handle = Platform.Assets.LoadAsync(key, typeof(SampleSettings));

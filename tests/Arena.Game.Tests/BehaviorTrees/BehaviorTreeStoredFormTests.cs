@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Arena.Engine.Assets;
 using Arena.Game.Data.Static;
+using Arena.Game.Logic.General.BehaviorTrees.Graph;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes.Composites;
@@ -127,12 +128,25 @@ public sealed class BehaviorTreeStoredFormTests
     [InlineData("EnemyLeapAttackEffectNotificationNode", "\"_lifeTime\": 0", "\"_lifeTime\" is 0; it must be above 0")]
     [InlineData("WaitNode", "\"_seconds\": -1", "\"_seconds\" is -1; it must be 0 or more")]
     [InlineData("EnemyMovementNode", "\"_speed\": -1.5", "\"_speed\" is -1.5; it must be 0 or more")]
-    [InlineData("TakeEnemyHealthNode", "\"_value\": -1", "\"_value\" is -1; it must be 0 or more")]
-    [InlineData("EnemyDealDamageNode", "\"_damage\": -1", "\"_damage\" is -1; it must be 0 or more")]
     [InlineData("IsHeroNearbyNode", "\"_distance\": -3", "\"_distance\" is -3; it must be 0 or more")]
     [InlineData("ActorAnimationNode", "\"_animationName\": \"\"", "\"_animationName\" is empty")]
     [InlineData("RegisterTimeIntervalNode", "\"_seconds\": 2", "\"_intervalId\" is empty")]
     [InlineData("HasTimeIntervalNode", "\"_intervalId\": null", "\"_intervalId\" is empty")]
+    [InlineData("EnemyMovementNode", "\"_speed\": 1e39", "\"_speed\" is Infinity; it must be a number a float can hold")]
+    [InlineData("WaitNode", "\"_seconds\": -1e309", "\"_seconds\" is -Infinity; it must be a number a float can hold")]
+    [InlineData("SlowingEffectNode", "\"_slowIntensity\": 1e39", "\"_slowIntensity\" is Infinity; it must be a number a float can hold")]
+    [InlineData("LimitSuccessCountNode", "\"_count\": 2147483648", "\"_count\" is not a valid Int32")]
+    [InlineData("EnemyDealDamageNode", "\"_damage\": -2147483649", "\"_damage\" is not a valid Int32")]
+    [InlineData("HeroStrafeNode", "\"_distance\": 1e30, \"_duration\": 0.3", "\"_distance\" is 1E+30; it must be at most 20000")]
+    [InlineData("HeroStrafeNode", "\"_distance\": 3, \"_duration\": 1e30", "\"_duration\" is 1E+30; it must be at most 86400")]
+    [InlineData("EnemyLeapToHeroNode", "\"_distance\": 20000.5, \"_duration\": 1", "\"_distance\" is 20000.5; it must be at most 20000")]
+    [InlineData("IsHeroNearbyNode", "\"_distance\": 3e38", "\"_distance\" is 3E+38; it must be at most 20000")]
+    [InlineData("EnemyMovementNode", "\"_speed\": 1e30", "\"_speed\" is 1E+30; it must be at most 20000")]
+    [InlineData("EnemyWaitNode", "\"_seconds\": 1e6", "\"_seconds\" is 1000000; it must be at most 86400")]
+    [InlineData("RegisterTimeIntervalNode", "\"_intervalId\": \"a\", \"_seconds\": 1e6", "\"_seconds\" is 1000000; it must be at most 86400")]
+    [InlineData("EnemyAttackNotificationEffectNode", "\"_duration\": 1e6", "\"_duration\" is 1000000; it must be at most 86400")]
+    [InlineData("EnemyLeapAttackEffectNotificationNode", "\"_lifeTime\": 1e6", "\"_lifeTime\" is 1000000; it must be at most 86400")]
+    [InlineData("IsHeroDeadNode", "\"GraphPosition\": { \"X\": 1e39 }", "\"GraphPosition\" holds a number too large for a float")]
     public void A_designer_value_out_of_range_or_left_out_fails_the_load_naming_the_file_the_node_and_the_field(
         string nodeClass, string values, string expected)
     {
@@ -147,6 +161,45 @@ public sealed class BehaviorTreeStoredFormTests
         Assert.Contains("'Broken'", error.Message);
         Assert.Contains($"file '{file}'", error.Message);
         Assert.Contains($"_root.Child.Children[1] ({nodeClass}): {expected}", error.Message);
+    }
+
+    // Negative damage and health-taking heal; the bounds themselves are sensible, if generous, content.
+    [Theory]
+    [InlineData("TakeEnemyHealthNode", "\"_value\": -1")]
+    [InlineData("EnemyDealDamageNode", "\"_damage\": -2147483648")]
+    [InlineData("HeroStrafeNode", "\"_distance\": 20000, \"_duration\": 86400")]
+    [InlineData("EnemyMovementNode", "\"_speed\": 20000")]
+    [InlineData("WaitNode", "\"_seconds\": 86400")]
+    [InlineData("SlowingEffectNode", "\"_slowIntensity\": 1e30")]
+    public void Designer_values_the_rules_leave_open_load(string nodeClass, string values)
+    {
+        using var files = new TreeFileFixture();
+        files.Write("Fine", $$"""
+            { "_graph": { "_root": { "Class": "RootNode", "Child": { "Class": "{{nodeClass}}", {{values}} } } } }
+            """);
+
+        var tree = files.LoadTree("Fine");
+
+        Assert.Equal(nodeClass, tree.Graph.Root.Child!.GetType().Name);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tree_as_deep_as_the_limit_loads_clones_and_writes_back_one_level_more_is_refused_naming_the_limit(bool throughComposites)
+    {
+        using var files = new TreeFileFixture();
+        files.Write("Deepest", Nested(BehaviorTreeGraph.MaxDepth, throughComposites));
+        var file = files.Write("TooDeep", Nested(BehaviorTreeGraph.MaxDepth + 1, throughComposites));
+
+        var deepest = files.LoadTree("Deepest");
+        var clone = new RecordingGraphFactory().MakeAsync(deepest).Result;
+        var error = Assert.IsType<AssetLoadException>(files.Load("TooDeep").Error);
+
+        Assert.Equal(BehaviorTreeGraph.MaxDepth, clone.GetNodes().Count);
+        Assert.Equal(JsonSerializer.Serialize(deepest.Graph, AssetJson.Options), JsonSerializer.Serialize(clone, AssetJson.Options));
+        Assert.Contains($"file '{file}'", error.Message);
+        Assert.Contains($"deeper than {BehaviorTreeGraph.MaxDepth} nodes", error.Message);
     }
 
     [Fact]
@@ -175,6 +228,20 @@ public sealed class BehaviorTreeStoredFormTests
 
         Assert.Contains($"file '{file}'", error.Message);
         Assert.Contains(expected, error.Message);
+    }
+
+    // A root, then a chain of inverters (or of sequences) down to one wait: depth nodes in all.
+    private static string Nested(int depth, bool throughComposites)
+    {
+        var node = """{ "Class": "WaitNode", "_seconds": 1 }""";
+        for (var level = depth - 1; level > 1; level--)
+        {
+            node = throughComposites
+                ? $$"""{ "Class": "SequenceNode", "Children": [ {{node}} ] }"""
+                : $$"""{ "Class": "InverterNode", "Child": {{node}} }""";
+        }
+
+        return $$"""{ "_graph": { "_root": { "Class": "RootNode", "Child": {{node}} } } }""";
     }
 
     private static BehaviorTreeAsset EmptyEntriesTree()

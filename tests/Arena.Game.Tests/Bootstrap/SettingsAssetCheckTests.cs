@@ -25,8 +25,9 @@ public sealed class SettingsAssetCheckTests : IDisposable
         { typeof(EnemyConfig), Enemy("2", "\"\"", "\"B\""), "\"_templateReference\" is empty" },
         { typeof(EnemyConfig), Enemy("2", "null", "\"B\""), "\"_templateReference\" is empty" },
         { typeof(EnemyConfig), """{ "_health": 2, "_templateReference": { "AssetGuid": "T" } }""", "\"_behaviorTreeReference\" is empty" },
-        { typeof(AudioSettings), Audio("\"A\"", "\"a\"", "1.5"), "\"_soundConfigs._clips[1]._volume\" is 1.5; a volume lies from 0 to 1" },
-        { typeof(AudioSettings), Audio("\"A\"", "\"a\"", "-0.1"), "\"_soundConfigs._clips[1]._volume\" is -0.1" },
+        { typeof(AudioSettings), Audio("\"A\"", "\"a\"", "1e39"), "\"_soundConfigs._clips[1]._volume\" is Infinity; it must be a number a float can hold" },
+        { typeof(AudioSettings), Audio("\"A\"", "\"a\"", "-1e309"), "\"_soundConfigs._clips[1]._volume\" is -Infinity" },
+        { typeof(EnemyConfig), Enemy("2147483648", "\"T\"", "\"B\""), "$._health" },
         { typeof(AudioSettings), Audio("\"A\"", "\"\"", "1"), "\"_soundConfigs._clips[1]._id\" is empty" },
         { typeof(AudioSettings), Audio("null", "\"a\"", "1"), "\"_soundConfigs._clips[1]._clipReference\" is empty" },
         { typeof(AudioSettings), """{ "_ambientConfigs": { "_clips": [ { "_id": "wind", "_volume": 1 } ] } }""", "\"_ambientConfigs._clips[0]._clipReference\" is empty" },
@@ -39,6 +40,11 @@ public sealed class SettingsAssetCheckTests : IDisposable
     {
         { typeof(EnemyConfig), Enemy("1", "\"T\"", "\"B\"") },
         { typeof(AudioSettings), Audio("\"A\"", "\"a\"", "0") },
+
+        // Playback never applies the volume, so any number a float holds is kept.
+        { typeof(AudioSettings), Audio("\"A\"", "\"a\"", "1.5") },
+        { typeof(AudioSettings), Audio("\"A\"", "\"a\"", "-0.1") },
+        { typeof(EnemyConfig), Enemy("2147483647", "\"T\"", "\"B\"") },
         { typeof(AudioSettings), "{}" },
         { typeof(EnemyWaveCyclesSettings), """{ "_cycles": [ { "Id": "main", "Waves": [] } ] }""" },
         { typeof(EnemyWaveCyclesSettings), "{}" },

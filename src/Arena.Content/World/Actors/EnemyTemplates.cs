@@ -29,6 +29,9 @@ internal sealed class EnemyTemplates
     /// <summary>The catalogue key of a kind's template, e.g. "Skeleton_v1_Template".</summary>
     public static string KeyOf(EnemyType type) => type + "_Template";
 
+    /// <summary>The key of every kind's template.</summary>
+    public static string[] Keys() => Array.ConvertAll(Enum.GetValues<EnemyType>(), KeyOf);
+
     public void RegisterWith(AssetCatalogue catalogue)
     {
         foreach (var (type, template) in _templates)

@@ -5,7 +5,7 @@ namespace Arena.Game.Data.Static.Audio;
 
 /// <summary>
 /// The audio settings asset: entries grouped as sound, music and ambient, searched in that order. A stored
-/// entry without a clip or an id, or with a volume outside 0 to 1, is refused at load, naming the field.
+/// entry without a clip or an id, or with a volume too large for a float, is refused at load, naming the field.
 /// </summary>
 public sealed class AudioSettings : IJsonOnDeserialized
 {
@@ -57,9 +57,10 @@ public sealed class AudioSettings : IJsonOnDeserialized
                 throw new JsonException($"\"{entry}._id\" is empty; an entry is asked for by its id.");
             }
 
-            if (clips[i].Volume is not (>= 0f and <= 1f))
+            // Playback leaves the volume alone, so any number is kept, but not one a float cannot hold.
+            if (!float.IsFinite(clips[i].Volume))
             {
-                throw new JsonException(FormattableString.Invariant($"\"{entry}._volume\" is {clips[i].Volume}; a volume lies from 0 to 1."));
+                throw new JsonException(FormattableString.Invariant($"\"{entry}._volume\" is {clips[i].Volume}; it must be a number a float can hold."));
             }
         }
     }

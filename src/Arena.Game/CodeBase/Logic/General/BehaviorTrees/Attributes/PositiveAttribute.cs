@@ -5,7 +5,8 @@ public sealed class PositiveAttribute : DesignerValueRuleAttribute
 {
     public override string? Check(object? value) => value switch
     {
-        float number when float.IsFinite(number) && number > 0f => null,
+        float number when !float.IsFinite(number) => FormattableString.Invariant($"is {number}; it must be a number a float can hold"),
+        float number when number > 0f => null,
         int number when number > 0 => null,
         _ => FormattableString.Invariant($"is {value ?? "empty"}; it must be above 0"),
     };

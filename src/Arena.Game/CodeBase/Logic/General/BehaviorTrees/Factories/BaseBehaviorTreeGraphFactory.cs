@@ -3,6 +3,7 @@ using Arena.Engine.Assets;
 using Arena.Game.Data.Static;
 using Arena.Game.Logic.General.BehaviorTrees.Graph;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes;
+using Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.General;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Factories;
 
@@ -30,9 +31,13 @@ public abstract class BaseBehaviorTreeGraphFactory
         }
     }
 
+    /// <summary>Whether a tree of the actor these leaves serve can hold <paramref name="node"/>: framework nodes and waits run in any tree.</summary>
+    internal static bool CanRun(BaseBehaviorTreeNode node, IReadOnlySet<Type> servedLeaves) =>
+        node is not ActionNode || node is WaitNode || servedLeaves.Contains(node.GetType());
+
     // Going through the stored form gives exactly what an asset keeps: run-time state starts at its
     // construction values and injected properties are empty.
-    private static BehaviorTreeGraph Clone(BehaviorTreeGraph graph)
+    internal static BehaviorTreeGraph Clone(BehaviorTreeGraph graph)
     {
         var stored = JsonSerializer.SerializeToUtf8Bytes(graph, AssetJson.Options);
         return JsonSerializer.Deserialize<BehaviorTreeGraph>(stored, AssetJson.Options)!;

@@ -26,6 +26,29 @@ public sealed class EnemyBehaviorTreeGraphFactory : BaseBehaviorTreeGraphFactory
     private readonly IEnemyProvider _enemyProvider;
     private readonly IActorEffects _actorEffects;
 
+    /// <summary>The leaf classes <see cref="InjectDependency"/> serves: with the framework nodes and WaitNode, what an enemy's tree may hold.</summary>
+    internal static readonly IReadOnlySet<Type> ServedLeaves = new HashSet<Type>
+    {
+        typeof(EnemyIsCloseToHeroNode),
+        typeof(EnemyDealDamageNode),
+        typeof(EnemyMovementNode),
+        typeof(HasTimeIntervalNode),
+        typeof(RegisterTimeIntervalNode),
+        typeof(IsHeroDeadNode),
+        typeof(ActorRotatorNode),
+        typeof(ActorAnimationNode),
+        typeof(IsHeroNearbyNode),
+        typeof(EnemyAttackNotificationEffectNode),
+        typeof(EnemyLookToHeroNode),
+        typeof(IsActorDeadNode),
+        typeof(EnemyLeapToHeroNode),
+        typeof(EnemyLeapAttackEffectNotificationNode),
+        typeof(TakeEnemyHealthNode),
+        typeof(HasTentacleDeathNode),
+        typeof(BlockDamageEffectNode),
+        typeof(EnemyWaitNode),
+    };
+
     // Only read while one CreateAsync runs; the base step never suspends, so spawns cannot mix enemies.
     private Actor _enemy = null!;
 

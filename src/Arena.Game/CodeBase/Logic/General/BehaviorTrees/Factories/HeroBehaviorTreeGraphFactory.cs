@@ -20,6 +20,20 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Factories;
 /// </summary>
 public sealed class HeroBehaviorTreeGraphFactory : BaseBehaviorTreeGraphFactory, IHeroBehaviorTreeGraphFactory
 {
+    /// <summary>The leaf classes <see cref="InjectDependency"/> serves: with the framework nodes and WaitNode, what the hero's tree may hold.</summary>
+    internal static readonly IReadOnlySet<Type> ServedLeaves = new HashSet<Type>
+    {
+        typeof(HeroMovementNode),
+        typeof(HeroAttackNode),
+        typeof(HeroStrafeNode),
+        typeof(ActorAnimationNode),
+        typeof(ActorRotatorNode),
+        typeof(SlowingEffectNode),
+        typeof(IsHeroDeadNode),
+        typeof(HasTimeIntervalNode),
+        typeof(RegisterTimeIntervalNode),
+    };
+
     private readonly IHeroProvider _heroProvider;
     private readonly IInputFormulas _inputFormulas;
     private readonly IHeroInputSystem _heroInputSystem;

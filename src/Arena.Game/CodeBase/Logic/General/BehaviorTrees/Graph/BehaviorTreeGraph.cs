@@ -8,6 +8,9 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Graph;
 [JsonConverter(typeof(BehaviorTreeGraphJsonConverter))]
 public sealed class BehaviorTreeGraph
 {
+    /// <summary>The most levels of nodes a stored tree may nest, its root being the first; a deeper file is refused.</summary>
+    public const int MaxDepth = 32;
+
     private RootNode _root = new();
 
     public RootNode Root

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using Arena.Game.Logic.General.BehaviorTrees.Graph;
 using Arena.Game.Logic.General.BehaviorTrees.Nodes;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Serialization;
@@ -20,10 +21,17 @@ internal sealed class BehaviorTreeNodeReader
     }
 
     public RootNode ReadRoot(JsonElement element) =>
-        (RootNode)Read(element, StoredTreeNames.Root, isTop: true);
+        (RootNode)Read(element, StoredTreeNames.Root, depth: 1);
 
-    private BaseBehaviorTreeNode Read(JsonElement element, string path, bool isTop)
+    private BaseBehaviorTreeNode Read(JsonElement element, string path, int depth)
     {
+        // Past the limit a clone would outgrow the serialiser's depth; refusing here names the file.
+        if (depth > BehaviorTreeGraph.MaxDepth)
+        {
+            throw Malformed(path, null, $"the tree nests deeper than {BehaviorTreeGraph.MaxDepth} nodes, the most a stored tree may.");
+        }
+
+        var isTop = depth == 1;
         if (element.ValueKind != JsonValueKind.Object)
         {
             throw Malformed(path, null, $"expected an object, found {element.ValueKind}.");
@@ -48,13 +56,13 @@ internal sealed class BehaviorTreeNodeReader
 
         foreach (var property in element.EnumerateObject())
         {
-            ReadProperty(node, contract, property, path);
+            ReadProperty(node, contract, property, path, depth);
         }
 
         return node;
     }
 
-    private void ReadProperty(BaseBehaviorTreeNode node, BehaviorTreeNodeContract contract, JsonProperty property, string path)
+    private void ReadProperty(BaseBehaviorTreeNode node, BehaviorTreeNodeContract contract, JsonProperty property, string path, int depth)
     {
         switch (property.Name)
         {
@@ -64,10 +72,10 @@ internal sealed class BehaviorTreeNodeReader
                 node.GraphPosition = ReadValue<GraphRect>(property.Value, path, contract.Name, property.Name);
                 return;
             case StoredTreeNames.Child:
-                ReadChild(node, property.Value, path, contract.Name);
+                ReadChild(node, property.Value, path, contract.Name, depth);
                 return;
             case StoredTreeNames.Children when node is CompositeNode composite:
-                ReadChildren(composite, property.Value, path, contract.Name);
+                ReadChildren(composite, property.Value, path, contract.Name, depth);
                 return;
         }
 
@@ -76,7 +84,7 @@ internal sealed class BehaviorTreeNodeReader
         field.SetValue(node, ReadValue(property.Value, field, path, contract.Name));
     }
 
-    private void ReadChild(BaseBehaviorTreeNode node, JsonElement element, string path, string className)
+    private void ReadChild(BaseBehaviorTreeNode node, JsonElement element, string path, string className, int depth)
     {
         if (node is not (RootNode or DecoratorNode))
         {
@@ -84,7 +92,7 @@ internal sealed class BehaviorTreeNodeReader
         }
 
         var childPath = path + "." + StoredTreeNames.Child;
-        var child = element.ValueKind == JsonValueKind.Null ? null : Read(element, childPath, isTop: false);
+        var child = element.ValueKind == JsonValueKind.Null ? null : Read(element, childPath, depth + 1);
         if (node is RootNode root)
         {
             root.Child = child;
@@ -95,7 +103,7 @@ internal sealed class BehaviorTreeNodeReader
         }
     }
 
-    private void ReadChildren(CompositeNode composite, JsonElement element, string path, string className)
+    private void ReadChildren(CompositeNode composite, JsonElement element, string path, string className, int depth)
     {
         if (element.ValueKind != JsonValueKind.Array)
         {
@@ -106,7 +114,7 @@ internal sealed class BehaviorTreeNodeReader
         foreach (var entry in element.EnumerateArray())
         {
             var childPath = $"{path}.{StoredTreeNames.Children}[{index}]";
-            composite.Children.Add(entry.ValueKind == JsonValueKind.Null ? null : Read(entry, childPath, isTop: false));
+            composite.Children.Add(entry.ValueKind == JsonValueKind.Null ? null : Read(entry, childPath, depth + 1));
             index++;
         }
     }

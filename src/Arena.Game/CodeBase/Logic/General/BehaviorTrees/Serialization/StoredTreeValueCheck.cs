@@ -21,6 +21,12 @@ internal static class StoredTreeValueCheck
             return;
         }
 
+        var position = node.GraphPosition;
+        if (!(float.IsFinite(position.X) && float.IsFinite(position.Y) && float.IsFinite(position.Width) && float.IsFinite(position.Height)))
+        {
+            throw new JsonException($"Node at {path} ({node.GetType().Name}): \"{StoredTreeNames.GraphPosition}\" holds a number too large for a float.");
+        }
+
         foreach (var field in BehaviorTreeNodeContract.FindDesignerValues(node.GetType()))
         {
             foreach (var rule in field.GetCustomAttributes<DesignerValueRuleAttribute>(inherit: false))

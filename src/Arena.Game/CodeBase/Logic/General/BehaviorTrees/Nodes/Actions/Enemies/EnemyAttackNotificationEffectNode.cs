@@ -10,6 +10,7 @@ public sealed class EnemyAttackNotificationEffectNode : ActionNode
 {
     [JsonInclude]
     [Positive]
+    [AtMost(DesignerValueLimits.Seconds)]
     private float _duration;
 
     public EnemyAttackNotificationEffectNode()

@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using Arena.Game.Data.Runtime;
-using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
 
@@ -11,7 +10,6 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
 public sealed class EnemyDealDamageNode : ActionNode
 {
     [JsonInclude]
-    [NotNegative]
     private int _damage;
 
     public EnemyDealDamageNode()

@@ -19,6 +19,7 @@ public sealed class EnemyLeapAttackEffectNotificationNode : ActionNode
 
     [JsonInclude]
     [Positive]
+    [AtMost(DesignerValueLimits.Seconds)]
     private float _lifeTime;
 
     public EnemyLeapAttackEffectNotificationNode()

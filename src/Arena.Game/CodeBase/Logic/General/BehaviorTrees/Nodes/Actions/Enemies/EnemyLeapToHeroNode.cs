@@ -21,10 +21,12 @@ public sealed class EnemyLeapToHeroNode : ActionNode
 
     [JsonInclude]
     [NotNegative]
+    [AtMost(DesignerValueLimits.Distance)]
     private float _distance;
 
     [JsonInclude]
     [Positive]
+    [AtMost(DesignerValueLimits.Seconds)]
     private float _duration;
 
     private bool _isRunning;

@@ -15,6 +15,7 @@ public sealed class EnemyMovementNode : ActionNode
 {
     [JsonInclude]
     [NotNegative]
+    [AtMost(DesignerValueLimits.Speed)]
     private float _speed;
 
     public EnemyMovementNode()

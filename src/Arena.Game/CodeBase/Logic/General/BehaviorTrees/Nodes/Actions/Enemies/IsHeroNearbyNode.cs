@@ -10,6 +10,7 @@ public sealed class IsHeroNearbyNode : ActionNode
 {
     [JsonInclude]
     [NotNegative]
+    [AtMost(DesignerValueLimits.Distance)]
     private float _distance;
 
     public IsHeroNearbyNode()

@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using Arena.Game.Data.Runtime;
-using Arena.Game.Logic.General.BehaviorTrees.Attributes;
 
 namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
 
@@ -8,7 +7,6 @@ namespace Arena.Game.Logic.General.BehaviorTrees.Nodes.Actions.Enemies;
 public sealed class TakeEnemyHealthNode : ActionNode
 {
     [JsonInclude]
-    [NotNegative]
     private int _value;
 
     public TakeEnemyHealthNode()

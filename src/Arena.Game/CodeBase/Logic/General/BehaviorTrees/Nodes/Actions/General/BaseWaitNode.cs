@@ -10,6 +10,7 @@ public abstract class BaseWaitNode : ActionNode
 {
     [JsonInclude]
     [NotNegative]
+    [AtMost(DesignerValueLimits.Seconds)]
     private float _seconds;
 
     private bool _isWaiting;

@@ -14,6 +14,7 @@ public sealed class RegisterTimeIntervalNode : ActionNode
 
     [JsonInclude]
     [NotNegative]
+    [AtMost(DesignerValueLimits.Seconds)]
     private float _seconds;
 
     public RegisterTimeIntervalNode()

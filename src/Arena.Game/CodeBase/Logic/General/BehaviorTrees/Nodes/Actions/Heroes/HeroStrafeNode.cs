@@ -25,10 +25,12 @@ public sealed class HeroStrafeNode : ActionNode
 
     [JsonInclude]
     [NotNegative]
+    [AtMost(DesignerValueLimits.Distance)]
     private float _distance;
 
     [JsonInclude]
     [Positive]
+    [AtMost(DesignerValueLimits.Seconds)]
     private float _duration;
 
     private bool _isStrafe;

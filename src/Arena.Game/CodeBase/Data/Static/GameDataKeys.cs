@@ -1,11 +1,10 @@
-using Arena.Game.Data.Static;
+namespace Arena.Game.Data.Static;
 
-namespace Arena.Desktop;
-
-/// <summary>The keys the game loads from files of the assets folder rather than from code-built content.</summary>
-internal static class GameDataKeys
+/// <summary>The keys the game loads from data files of the assets folder rather than from code-built content.</summary>
+public static class GameDataKeys
 {
-    public static IReadOnlyList<string> All { get; } =
+    /// <summary>One configuration per enemy kind, in the kinds' order.</summary>
+    public static IReadOnlyList<string> EnemyConfigs { get; } =
     [
         AddressableConstants.Skeleton_v1_config,
         AddressableConstants.Skeleton_v2_config,
@@ -15,6 +14,12 @@ internal static class GameDataKeys
         AddressableConstants.Boss_Ozzarn_config,
         AddressableConstants.Mucus_Ozzarn_config,
         AddressableConstants.Tentacle_Ozzarn_config,
+    ];
+
+    /// <summary>Every data key the manifest must list.</summary>
+    public static IReadOnlyList<string> All { get; } =
+    [
+        .. EnemyConfigs,
         AddressableConstants.HeroBehaviorTree,
         AddressableConstants.EnemyWaveCyclesSettings,
         AddressableConstants.AudioSettings,

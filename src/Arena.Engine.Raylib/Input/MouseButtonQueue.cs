@@ -19,7 +19,7 @@ internal sealed unsafe class MouseButtonQueue : IDisposable
     private const int Press = 1;
 
     // GLFW calls a plain C function with no context of ours: the queue of the one open window.
-    private static MouseButtonQueue? s_installed;
+    private static MouseButtonQueue? _installed;
 
     private readonly MouseButtonEvent[] _events = new MouseButtonEvent[InputState.MaxButtonEventsPerFrame];
     private readonly delegate* unmanaged[Cdecl]<nint, nint, nint> _setCallback;
@@ -33,7 +33,7 @@ internal sealed unsafe class MouseButtonQueue : IDisposable
         _window = window;
         delegate* unmanaged[Cdecl]<nint, int, int, int, void> ours = &OnMouseButton;
         _raylibCallback = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)_setCallback(window, (nint)ours);
-        s_installed = this;
+        _installed = this;
     }
 
     /// <summary>Takes the open window's mouse button callback, or returns null with the reason it cannot.</summary>
@@ -74,23 +74,27 @@ internal sealed unsafe class MouseButtonQueue : IDisposable
     /// <summary>Gives the callback back to raylib; call it before the window closes.</summary>
     public void Dispose()
     {
-        if (s_installed == this)
+        if (_installed == this)
         {
             _setCallback(_window, (nint)_raylibCallback);
-            s_installed = null;
+            _installed = null;
         }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMouseButton(nint window, int button, int action, int mods)
     {
-        var queue = s_installed;
+        var queue = _installed;
         if (queue is null)
         {
             return;
         }
 
-        queue._raylibCallback(window, button, action, mods);
+        if (queue._raylibCallback != null)
+        {
+            queue._raylibCallback(window, button, action, mods);
+        }
+
         if (button is >= (int)MouseButton.Left and <= (int)MouseButton.Middle && queue._count < queue._events.Length)
         {
             queue._events[queue._count++] = new MouseButtonEvent((MouseButton)button, action == Press, RL.GetMousePosition());

@@ -84,7 +84,7 @@ public sealed partial class InputState
     /// </summary>
     public void AddTouch(Touch touch) => _touches.Add(touch);
 
-    /// <summary>Keeps this frame's levels as the previous ones and empties the touch list.</summary>
+    /// <summary>Keeps this frame's levels as the previous ones and empties the lists of button events and touches.</summary>
     internal void BeginFrame()
     {
         Array.Copy(_keys, _keysBefore, _keys.Length);

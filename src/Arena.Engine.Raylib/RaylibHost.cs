@@ -24,6 +24,7 @@ public sealed class RaylibHost : EngineHost
     private const int MinimumWidth = 320;
     private const int MinimumHeight = 180;
 
+    private readonly RaylibInputDevice _input;
     private readonly FrameRenderer _renderer;
     private readonly TimedStage _renderStage;
     private readonly RaylibAudio? _audio;
@@ -101,7 +102,8 @@ public sealed class RaylibHost : EngineHost
 
         // The scene is built before the first frame polls input: let it see the real screen size.
         Engine.Input.SetScreenSize(new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight()));
-        Engine.AddStage(LoopPhase.Input, new InputStage(Engine.Input, new RaylibInputDevice(), Engine.Time));
+        _input = new RaylibInputDevice(Engine.Log);
+        Engine.AddStage(LoopPhase.Input, new InputStage(Engine.Input, _input, Engine.Time));
         _renderer = new FrameRenderer(Engine);
         _renderStage = new TimedStage(_renderer);
         Engine.AddStage(LoopPhase.Render, _renderStage);
@@ -168,6 +170,7 @@ public sealed class RaylibHost : EngineHost
             Engine.Audio.Backend = null;
             _audio?.Dispose();
             _renderer.Dispose();
+            _input.Dispose();
             RL.CloseWindow();
             _windowOpen = false;
         }

@@ -47,16 +47,16 @@ internal static class UiElements
     public static Image Picture(RectTransform element, Sprite sprite, bool hit = false) => Picture(element, sprite, Color.White, hit);
 
     /// <summary>
-    /// A text over a dark copy of itself one font pixel lower and to the right, readable on any
+    /// A text over a dark shadow of itself one font pixel lower and to the right, readable on any
     /// background. Sizes are multiples of ten: the backend's built-in font is ten pixels high, so
     /// at the reference resolution its pixels stay whole, like the art's.
     /// </summary>
     public static Text Caption(RectTransform element, string value, float fontSize, Color colour, TextAlignment alignment = TextAlignment.MiddleCenter)
     {
-        var shadow = Stretch(element.Transform, "Shadow");
-        shadow.AnchoredPosition = new Vector2(fontSize / 10f);
-        shadow.SceneObject.AddComponent(NewText(value, fontSize, TextColours.Shadow, alignment));
-        return element.SceneObject.AddComponent(NewText(value, fontSize, colour, alignment));
+        var text = NewText(value, fontSize, colour, alignment);
+        text.ShadowColor = TextColours.Shadow;
+        text.ShadowOffset = new Vector2(fontSize / 10f);
+        return element.SceneObject.AddComponent(text);
     }
 
     private static Text NewText(string value, float fontSize, Color colour, TextAlignment alignment) =>

@@ -114,13 +114,15 @@ internal sealed class CanvasDrawer
     private unsafe void DrawText(Text text)
     {
         var alpha = text.DrawAlpha;
-        if (alpha <= 0f || text.Value.Length == 0)
+        var shadowAlpha = text.ShadowDrawAlpha;
+        if ((alpha <= 0f && shadowAlpha <= 0f) || text.Value.Length == 0)
         {
             return;
         }
 
         var rect = text.ScreenRect;
-        var size = text.FontSize * text.ScreenScale.Y;
+        var scale = text.ScreenScale;
+        var size = text.FontSize * scale.Y;
         var spacing = size * _font.SpacingPerSize;
         var bytes = _strings.Get(text.Value);
         fixed (byte* utf8 = bytes)
@@ -129,7 +131,17 @@ internal sealed class CanvasDrawer
             var position = new Vector2(
                 rect.X + ((rect.Width - measured.X) * Column(text.Alignment)),
                 rect.Y + ((rect.Height - measured.Y) * Row(text.Alignment)));
-            RL.DrawTextEx(_font.Font, (sbyte*)utf8, position, size, spacing, GpuColours.From(text.Color, alpha));
+
+            // First, so the text's own pixels all stay on top of it.
+            if (shadowAlpha > 0f)
+            {
+                RL.DrawTextEx(_font.Font, (sbyte*)utf8, position + (text.ShadowOffset * scale), size, spacing, GpuColours.From(text.ShadowColor, shadowAlpha));
+            }
+
+            if (alpha > 0f)
+            {
+                RL.DrawTextEx(_font.Font, (sbyte*)utf8, position, size, spacing, GpuColours.From(text.Color, alpha));
+            }
         }
     }
 

@@ -1,8 +1,8 @@
 namespace Arena.Engine.Raylib.Rendering;
 
 /// <summary>
-/// How queued renderers are ordered: opaque ones by sorting order, transparent ones back to front
-/// within it. Kept as ready-made delegates: sorting with an <see cref="IComparer{T}"/> would make one each time.
+/// How queued renderers are ordered: opaque ones by sorting order, transparent ones and those drawn
+/// over the scene back to front within it. Kept as ready-made delegates: sorting with an <see cref="IComparer{T}"/> would make one each time.
 /// </summary>
 internal static class DrawOrder
 {

@@ -9,10 +9,11 @@ namespace Arena.Engine.Raylib.Rendering;
 /// <summary>
 /// Draws the scene as one camera sees it into whatever target is bound: shapes, then sprites as
 /// quads in their objects' planes. Opaque renderers go first (sprites through the cut-out shader,
-/// so their clear pixels write no depth); then the transparent ones, back to front. Renderers
-/// outside the camera's culling volume are skipped. Opaque shapes that follow one another in creation
-/// order and look alike (a floor of tiles) go as one instanced draw. The shaders mix in the camera's fog by each
-/// pixel's distance along the view.
+/// so their clear pixels write no depth); then the transparent ones, back to front; last the
+/// sprites drawn over the scene (read-outs such as health rows), without the depth test, so nothing
+/// nearer the camera hides them. Renderers outside the camera's culling volume are skipped. Opaque
+/// shapes that follow one another in creation order and look alike (a floor of tiles) go as one
+/// instanced draw. The shaders mix in the camera's fog by each pixel's distance along the view.
 /// </summary>
 internal sealed class SceneDrawer
 {
@@ -33,6 +34,7 @@ internal sealed class SceneDrawer
     private readonly List<DrawItem> _opaqueSprites = new(ReservedItems);
     private readonly List<DrawItem> _opaqueMeshes = new(ReservedItems);
     private readonly List<DrawItem> _transparent = new(ReservedItems);
+    private readonly List<DrawItem> _overScene = new(ReservedItems);
 
     public SceneDrawer(RenderRegistry registry, TextureCache textures, ShapeMeshes shapes, ShaderLibrary shaders)
     {
@@ -87,9 +89,15 @@ internal sealed class SceneDrawer
             }
         }
 
-        RL.EndShaderMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
+        foreach (var item in _overScene)
+        {
+            DrawSprite(_registry.Sprites[item.Index]);
+        }
+
+        RL.EndShaderMode();
+        Rlgl.DrawRenderBatchActive();
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedModelView);
     }
@@ -132,6 +140,7 @@ internal sealed class SceneDrawer
         _opaqueSprites.Clear();
         _opaqueMeshes.Clear();
         _transparent.Clear();
+        _overScene.Clear();
         var meshes = _registry.Meshes;
         for (var i = 0; i < meshes.Count; i++)
         {
@@ -164,12 +173,13 @@ internal sealed class SceneDrawer
             if (camera.IsInCullingVolume(centre, radius))
             {
                 var item = new DrawItem(i, false, sprite.SortingOrder, Vector3.Transform(centre, view).Z, meshes.Count + i);
-                (sprite.Color.A >= 1f ? _opaqueSprites : _transparent).Add(item);
+                (sprite.DrawnOverScene ? _overScene : sprite.Color.A >= 1f ? _opaqueSprites : _transparent).Add(item);
             }
         }
 
         _opaqueSprites.Sort(DrawOrder.Opaque);
         _transparent.Sort(DrawOrder.Transparent);
+        _overScene.Sort(DrawOrder.Transparent);
     }
 
     private void SetCutoff(float cutoff) =>

@@ -2,7 +2,9 @@ namespace Arena.Engine.Input;
 
 /// <summary>
 /// A source of input: a window backend or a script. Once per frame, at the input phase, it writes
-/// what is held now into the state; the state derives went-down and came-up from the previous frame.
+/// what is held now into the state, after the mouse button presses and releases it saw since the
+/// last frame, if it sees them; the state derives went-down and came-up from those and from the
+/// previous frame.
 /// </summary>
 public interface IInputDevice
 {

@@ -11,6 +11,8 @@ public sealed partial class InputState
 
     private bool _pointerHeld;
     private bool _pointerHeldBefore;
+    private bool _pointerWentDown;
+    private bool _pointerCameUp;
     private bool _hasPrimaryTouch;
     private int _primaryTouchId;
     private float _horizontal;
@@ -22,8 +24,49 @@ public sealed partial class InputState
     /// <summary>Device: where the mouse is, in screen pixels.</summary>
     public void SetMousePosition(Vector2 position) => MousePosition = position;
 
-    /// <summary>Device: whether a mouse button is held now; stays until set again.</summary>
-    public void SetMouseButton(MouseButton button, bool held) => _buttons[(int)button] = held;
+    /// <summary>
+    /// Device: whether a mouse button is held now; stays until set again. A change counts as a press
+    /// or a release at the mouse's position; a device that saw the button's events between frames
+    /// reports them first with <see cref="AddMouseButtonEvent"/>, and this then only confirms the level.
+    /// </summary>
+    public void SetMouseButton(MouseButton button, bool held)
+    {
+        if (_buttons[(int)button] != held)
+        {
+            AddMouseButtonEvent(new MouseButtonEvent(button, held, MousePosition));
+        }
+    }
+
+    /// <summary>
+    /// Device: a press or release that happened since the last frame, reported in the order they
+    /// happened, so a click that went down and up between two frames still counts. One that does not
+    /// change the button (a press of a held button) is ignored, as are any beyond
+    /// <see cref="MaxButtonEventsPerFrame"/>, though they still set the level.
+    /// </summary>
+    public void AddMouseButtonEvent(MouseButtonEvent buttonEvent)
+    {
+        var i = (int)buttonEvent.Button;
+        if (_buttons[i] == buttonEvent.IsDown)
+        {
+            return;
+        }
+
+        _buttons[i] = buttonEvent.IsDown;
+        if (buttonEvent.IsDown)
+        {
+            _buttonsWentDown[i] = true;
+            _buttonPresses[i]++;
+        }
+        else
+        {
+            _buttonsCameUp[i] = true;
+        }
+
+        if (_buttonEvents.Count < MaxButtonEventsPerFrame)
+        {
+            _buttonEvents.Add(buttonEvent);
+        }
+    }
 
     /// <summary>Device: whether a key is held now; stays until set again.</summary>
     public void SetKey(Key key, bool held)
@@ -41,11 +84,13 @@ public sealed partial class InputState
     /// </summary>
     public void AddTouch(Touch touch) => _touches.Add(touch);
 
-    /// <summary>Keeps this frame's levels as the previous ones and empties the touch list.</summary>
+    /// <summary>Keeps this frame's levels as the previous ones and empties the lists of button events and touches.</summary>
     internal void BeginFrame()
     {
         Array.Copy(_keys, _keysBefore, _keys.Length);
-        Array.Copy(_buttons, _buttonsBefore, _buttons.Length);
+        Array.Clear(_buttonsWentDown);
+        Array.Clear(_buttonsCameUp);
+        _buttonEvents.Clear();
         _pointerHeldBefore = _pointerHeld;
         _touches.Clear();
     }
@@ -53,25 +98,17 @@ public sealed partial class InputState
     /// <summary>Derives the primary pointer and eases the axes once the device has written the frame.</summary>
     internal void EndFrame(float unscaledDelta)
     {
-        CountPresses();
         UpdatePointer();
+        _pointerWentDown |= _pointerHeld && !_pointerHeldBefore;
+        _pointerCameUp |= !_pointerHeld && _pointerHeldBefore;
         _horizontal = StepAxis(_horizontal, RawHorizontal(), unscaledDelta);
         _vertical = StepAxis(_vertical, RawVertical(), unscaledDelta);
     }
 
-    private void CountPresses()
-    {
-        for (var i = 0; i < _buttons.Length; i++)
-        {
-            if (_buttons[i] && !_buttonsBefore[i])
-            {
-                _buttonPresses[i]++;
-            }
-        }
-    }
-
     private void UpdatePointer()
     {
+        _pointerWentDown = false;
+        _pointerCameUp = false;
         if (_hasPrimaryTouch)
         {
             var primary = FindTouch(_primaryTouchId);
@@ -102,7 +139,14 @@ public sealed partial class InputState
 
         var mouseHeld = _buttons[(int)MouseButton.Left];
         _pointerHeld = mouseHeld && _touches.Count == 0;
-        if (_pointerHeld || PointerId == MousePointerId)
+        if (_touches.Count == 0)
+        {
+            // A click between two frames goes down and comes up though the button is not held in either.
+            _pointerWentDown = _buttonsWentDown[(int)MouseButton.Left];
+            _pointerCameUp = _buttonsCameUp[(int)MouseButton.Left] && (_pointerHeldBefore || _pointerWentDown);
+        }
+
+        if (_pointerHeld || _pointerWentDown || PointerId == MousePointerId)
         {
             PointerId = MousePointerId;
             PointerPosition = MousePosition;

@@ -13,14 +13,19 @@ public sealed partial class InputState
     /// <summary>The <see cref="PointerId"/> of the mouse; touches use their own ids.</summary>
     public const int MousePointerId = -1;
 
+    /// <summary>How many mouse button events one frame keeps; a device drops any beyond, keeping the buttons' levels.</summary>
+    public const int MaxButtonEventsPerFrame = 32;
+
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
     private static readonly int ButtonCount = Enum.GetValues<MouseButton>().Length;
 
     private readonly bool[] _keys = new bool[KeyCount];
     private readonly bool[] _keysBefore = new bool[KeyCount];
     private readonly bool[] _buttons = new bool[ButtonCount];
-    private readonly bool[] _buttonsBefore = new bool[ButtonCount];
+    private readonly bool[] _buttonsWentDown = new bool[ButtonCount];
+    private readonly bool[] _buttonsCameUp = new bool[ButtonCount];
     private readonly long[] _buttonPresses = new long[ButtonCount];
+    private readonly List<MouseButtonEvent> _buttonEvents = new(MaxButtonEventsPerFrame);
     private readonly List<Touch> _touches = new(10);
 
     /// <summary>Size of the screen (the window's drawable area) in pixels.</summary>
@@ -28,6 +33,12 @@ public sealed partial class InputState
 
     /// <summary>Where the mouse is, in screen pixels.</summary>
     public Vector2 MousePosition { get; private set; }
+
+    /// <summary>
+    /// This frame's presses and releases of the mouse buttons, in the order they happened. A quick
+    /// click that went down and up between two frames is here as both, though the button is not held.
+    /// </summary>
+    public IReadOnlyList<MouseButtonEvent> MouseButtonEvents => _buttonEvents;
 
     /// <summary>The touch points of this frame, including those that ended this frame.</summary>
     public IReadOnlyList<Touch> Touches => _touches;
@@ -41,14 +52,14 @@ public sealed partial class InputState
     /// <summary>Which pointer is primary: <see cref="MousePointerId"/> or the id of the touch.</summary>
     public int PointerId { get; private set; } = MousePointerId;
 
-    /// <summary>The primary pointer went down this frame.</summary>
-    public bool PointerWentDown => _pointerHeld && !_pointerHeldBefore;
+    /// <summary>The primary pointer went down this frame, even if it came up again before the frame.</summary>
+    public bool PointerWentDown => _pointerWentDown;
 
     /// <summary>The primary pointer is down this frame, including the frame it went down.</summary>
     public bool PointerHeld => _pointerHeld;
 
-    /// <summary>The primary pointer came up this frame.</summary>
-    public bool PointerCameUp => !_pointerHeld && _pointerHeldBefore;
+    /// <summary>The primary pointer came up this frame, even if it went down again before the frame.</summary>
+    public bool PointerCameUp => _pointerCameUp;
 
     /// <summary>The key is held this frame.</summary>
     public bool GetKey(Key key) => _keys[(int)key];
@@ -62,11 +73,11 @@ public sealed partial class InputState
     /// <summary>The mouse button is held this frame.</summary>
     public bool GetMouseButton(MouseButton button) => _buttons[(int)button];
 
-    /// <summary>The mouse button went down this frame.</summary>
-    public bool GetMouseButtonDown(MouseButton button) => _buttons[(int)button] && !_buttonsBefore[(int)button];
+    /// <summary>The mouse button went down this frame, even if it came up again before the frame.</summary>
+    public bool GetMouseButtonDown(MouseButton button) => _buttonsWentDown[(int)button];
 
-    /// <summary>The mouse button came up this frame.</summary>
-    public bool GetMouseButtonUp(MouseButton button) => !_buttons[(int)button] && _buttonsBefore[(int)button];
+    /// <summary>The mouse button came up this frame, even if it went down again before the frame.</summary>
+    public bool GetMouseButtonUp(MouseButton button) => _buttonsCameUp[(int)button];
 
     /// <summary>
     /// How many times the mouse button has gone down since the engine started. Work that runs less

@@ -14,6 +14,7 @@ public sealed class ScriptedInput : IInputDevice
     private readonly bool[] _keysUnseen = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] _buttons = new bool[Enum.GetValues<MouseButton>().Length];
     private readonly bool[] _buttonsUnseen = new bool[Enum.GetValues<MouseButton>().Length];
+    private readonly List<MouseButtonEvent> _queued = new(InputState.MaxButtonEventsPerFrame);
     private readonly List<ScriptedTouch> _touches = new();
     private Vector2 _mousePosition;
     private Vector2 _screenSize = new(1280f, 720f);
@@ -39,6 +40,28 @@ public sealed class ScriptedInput : IInputDevice
     {
         PressPointer(position);
         ReleasePointer();
+    }
+
+    /// <summary>
+    /// Presses button 0 at <paramref name="position"/> and lets go of it before the next frame, which
+    /// reports both, as a window reports a click or a tap quicker than a frame: the button is never
+    /// held. For a button that is up; a press of a held button counts for nothing.
+    /// </summary>
+    public void QuickClickPointer(Vector2 position)
+    {
+        QueueMouseButtonEvent(new MouseButtonEvent(MouseButton.Left, true, position));
+        QueueMouseButtonEvent(new MouseButtonEvent(MouseButton.Left, false, position));
+    }
+
+    /// <summary>
+    /// A press or release the next frame reports, after those queued before it, as a window reports
+    /// what happened between two frames; the mouse ends where the last one happened.
+    /// </summary>
+    public void QueueMouseButtonEvent(MouseButtonEvent buttonEvent)
+    {
+        _mousePosition = buttonEvent.Position;
+        _buttons[(int)buttonEvent.Button] = buttonEvent.IsDown;
+        _queued.Add(buttonEvent);
     }
 
     /// <summary>Holds a mouse button down.</summary>
@@ -103,6 +126,12 @@ public sealed class ScriptedInput : IInputDevice
         ArgumentNullException.ThrowIfNull(state);
         state.SetScreenSize(_screenSize);
         state.SetMousePosition(_mousePosition);
+        foreach (var buttonEvent in _queued)
+        {
+            state.AddMouseButtonEvent(buttonEvent);
+        }
+
+        _queued.Clear();
         for (var i = 0; i < _keys.Length; i++)
         {
             state.SetKey((Key)i, _keys[i] || _keysUnseen[i]);

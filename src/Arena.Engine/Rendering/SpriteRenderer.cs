@@ -7,7 +7,8 @@ namespace Arena.Engine.Rendering;
 /// <summary>
 /// Draws a sprite as a quad in its object's local XY plane, front on the object's −Z side: an
 /// object turned to face away from the camera shows the sprite the right way round. Lower
-/// <see cref="SortingOrder"/> draws first; transparent sprites are drawn back to front.
+/// <see cref="SortingOrder"/> draws first; transparent sprites are drawn back to front. A sprite
+/// <see cref="DrawnOverScene"/> is a read-out in the world, drawn after the rest of it and over it.
 /// </summary>
 public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot, IReusableComponent
 {
@@ -27,6 +28,13 @@ public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot,
 
     /// <summary>Draw order among sprites; higher draws later (on top).</summary>
     public int SortingOrder { get; set; }
+
+    /// <summary>
+    /// Drawn after the rest of the scene and over it, whatever stands nearer the camera: a read-out
+    /// such as a health row, which a big figure in front must not hide. Still placed, scaled and
+    /// fogged in the world; among such sprites <see cref="SortingOrder"/> and then depth decide.
+    /// </summary>
+    public bool DrawnOverScene { get; set; }
 
     /// <summary>The colour's alpha; what fades change.</summary>
     public float Alpha
@@ -71,7 +79,7 @@ public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot,
     int IRegistrationSlot.RegistrationSlot { get; set; }
 
     /// <inheritdoc />
-    object IReusableComponent.CaptureSettings() => new Settings(Sprite, Color, FlipX, FlipY, SortingOrder);
+    object IReusableComponent.CaptureSettings() => new Settings(Sprite, Color, FlipX, FlipY, SortingOrder, DrawnOverScene);
 
     /// <inheritdoc />
     void IReusableComponent.RestoreSettings(object settings)
@@ -82,6 +90,7 @@ public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot,
         FlipX = built.FlipX;
         FlipY = built.FlipY;
         SortingOrder = built.SortingOrder;
+        DrawnOverScene = built.DrawnOverScene;
     }
 
     /// <inheritdoc />
@@ -94,5 +103,5 @@ public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot,
     /// <inheritdoc />
     protected override void OnDestroy() => _registry?.Remove(this);
 
-    private sealed record Settings(Sprite? Sprite, Color Color, bool FlipX, bool FlipY, int SortingOrder);
+    private sealed record Settings(Sprite? Sprite, Color Color, bool FlipX, bool FlipY, int SortingOrder, bool DrawnOverScene);
 }

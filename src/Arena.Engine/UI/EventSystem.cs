@@ -94,18 +94,30 @@ public sealed partial class EventSystem : ILoopStage
     public void Run()
     {
         ReleaseLostPresses();
-        var mouse = _input.MousePosition;
-        if (_input.GetMouseButtonDown(MouseButton.Left))
+        // Every press and release of the frame in order, so a click quicker than a frame still
+        // presses, releases and clicks; then a held button drags to where the mouse is now.
+        var buttonEvents = _input.MouseButtonEvents;
+        for (var i = 0; i < buttonEvents.Count; i++)
         {
-            Press(InputState.MousePointerId, mouse);
+            var buttonEvent = buttonEvents[i];
+            if (buttonEvent.Button != MouseButton.Left)
+            {
+                continue;
+            }
+
+            if (buttonEvent.IsDown)
+            {
+                Press(InputState.MousePointerId, buttonEvent.Position);
+            }
+            else
+            {
+                Release(InputState.MousePointerId, buttonEvent.Position);
+            }
         }
-        else if (_input.GetMouseButton(MouseButton.Left))
+
+        if (_input.GetMouseButton(MouseButton.Left))
         {
-            Move(InputState.MousePointerId, mouse);
-        }
-        else if (_input.GetMouseButtonUp(MouseButton.Left))
-        {
-            Release(InputState.MousePointerId, mouse);
+            Move(InputState.MousePointerId, _input.MousePosition);
         }
 
         var touches = _input.Touches;

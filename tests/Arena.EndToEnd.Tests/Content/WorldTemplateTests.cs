@@ -101,6 +101,9 @@ public sealed class WorldTemplateTests
             Assert.NotSame(slot.FrontHealthSprite, slot.BackHealthSprite);
             Assert.NotNull(slot.FrontHealthSprite.Sprite);
             Assert.NotNull(slot.BackHealthSprite.Sprite);
+
+            // A read-out: no figure nearer the camera may hide it.
+            Assert.True(slot.FrontHealthSprite.DrawnOverScene && slot.BackHealthSprite.DrawnOverScene);
         });
         var height = bar.Transform.LocalPosition.Y;
         Assert.InRange(height, 1.6f, 2.6f);

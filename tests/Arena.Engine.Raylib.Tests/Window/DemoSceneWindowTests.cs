@@ -75,6 +75,30 @@ public sealed class DemoSceneWindowTests
         Assert.Equal(1, window.Scene.Hud.Button.SceneObject.GetComponent<ClickCounter>()!.Clicks);
     }
 
+    [SkippableFact]
+    public void Each_of_ten_clicks_quicker_than_a_frame_clicks_the_button_once()
+    {
+        Skip.IfNot(Xdotool.IsInstalled, "xdotool is not installed: it sends the clicks.");
+        using var window = WindowTest.Open();
+        window.RunFrames(3);
+        var target = RL.GetWindowPosition() + ButtonCentre(window);
+        var counter = window.Scene.Hud.Button.SceneObject.GetComponent<ClickCounter>()!;
+
+        Xdotool.Run($"mousemove {(int)target.X} {(int)target.Y}");
+        Assert.True(window.RunUntil(() => Vector2.Distance(Platform.Input.MousePosition, ButtonCentre(window)) < 2f), "the pointer never arrived");
+        for (var i = 1; i <= 10; i++)
+        {
+            // Sent between two frames: the window reports the press and the release together.
+            Xdotool.Run("click 1");
+            Assert.True(window.RunUntil(() => counter.Clicks >= i, 30), $"quick click {i} of 10 was lost");
+        }
+
+        window.RunFrames(5);
+        Assert.Equal(10, counter.Clicks);
+        Assert.False(Platform.Input.PointerHeld);
+        Assert.DoesNotContain(window.Log.Entries, entry => entry.Message.Contains("quicker than a frame", StringComparison.Ordinal));
+    }
+
     private static Vector2 ButtonCentre(WindowTest window)
     {
         var rect = window.Scene.Hud.Button.SceneObject.GetComponent<Image>()!.ScreenRect;

@@ -6,16 +6,17 @@ namespace Arena.Engine.Raylib.Tests.Window;
 /// <summary>
 /// A real window for tests that need a display: without one (DISPLAY unset) they skip. A subclass
 /// checks <see cref="SkipWithoutDisplay"/> before constructing, then builds its scene on
-/// <see cref="Host"/>; the window closes and its screenshot folder goes when disposed.
+/// <see cref="Host"/>; the window closes and its screenshot folder goes when disposed. Assets come
+/// from <c>assetsDirectory</c> when given, else from that empty folder.
 /// </summary>
 internal abstract class WindowFixture : IDisposable
 {
     private readonly string _folder;
 
-    protected WindowFixture(string folderPrefix, RaylibWindowOptions window)
+    protected WindowFixture(string folderPrefix, RaylibWindowOptions window, string? assetsDirectory = null)
     {
         _folder = Directory.CreateTempSubdirectory(folderPrefix).FullName;
-        Host = new RaylibHost(new EngineOptions { Seed = 1, LogSinks = [Log], AssetsDirectory = _folder }, window);
+        Host = new RaylibHost(new EngineOptions { Seed = 1, LogSinks = [Log], AssetsDirectory = assetsDirectory ?? _folder }, window);
     }
 
     public RaylibHost Host { get; }

@@ -28,7 +28,8 @@ internal sealed class HealthBarTemplates
     // Used when the bar is placed under something that is no actor.
     private const float DefaultHeight = 2f;
 
-    // The hearts face the camera from in front of the body's plane and draw over nearby sprites.
+    // The hearts are a read-out: drawn over the scene, so a big figure nearer the camera (the boss,
+    // a skeleton in front) never hides them; the front heart sits before the back one.
     private const float FrontOffset = -0.02f;
     private const int BackSortingOrder = 5;
     private const int FrontSortingOrder = 6;
@@ -94,10 +95,10 @@ internal sealed class HealthBarTemplates
         slot.Transform.LocalPosition = position;
         slot.Transform.LocalScale = new Vector3(PipScale);
         var back = Platform.CreateObject("Back", slot.Transform)
-            .AddComponent(new SpriteRenderer { Sprite = hud.HealthPipEmpty, SortingOrder = BackSortingOrder });
+            .AddComponent(new SpriteRenderer { Sprite = hud.HealthPipEmpty, SortingOrder = BackSortingOrder, DrawnOverScene = true });
         var frontObject = Platform.CreateObject("Front", slot.Transform);
         frontObject.Transform.LocalPosition = new Vector3(0f, 0f, FrontOffset);
-        var front = frontObject.AddComponent(new SpriteRenderer { Sprite = hud.HealthPipFull, SortingOrder = FrontSortingOrder });
+        var front = frontObject.AddComponent(new SpriteRenderer { Sprite = hud.HealthPipFull, SortingOrder = FrontSortingOrder, DrawnOverScene = true });
         return slot.AddComponent(new ActorHealthSlotElementMediator { FrontHealthSprite = front, BackHealthSprite = back });
     }
 }

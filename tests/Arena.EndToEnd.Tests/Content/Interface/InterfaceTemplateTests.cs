@@ -74,6 +74,24 @@ public sealed class InterfaceTemplateTests
         Assert.True(IsWithin(wave.CycleImage.Transform, wave.CycleTransform.Transform), "scaling the outline's transform leaves the outline as it is");
     }
 
+    [Theory]
+    [InlineData(AddressableConstants.StartWindow)]
+    [InlineData(AddressableConstants.HUDWindow)]
+    [InlineData(AddressableConstants.VictoryWindow)]
+    [InlineData(AddressableConstants.DefeatWindow)]
+    public void Each_caption_is_one_text_that_draws_its_own_shadow_a_font_pixel_down_and_right(string key)
+    {
+        // A shadow made as a second text would draw over the first and hide its diagonal strokes.
+        using var stage = InterfaceStage.Start(new Vector2(1280f, 720f));
+        var texts = new List<Text>();
+        stage.Spawn(key).GetComponentsInChildren(texts);
+
+        var captions = texts.FindAll(text => text.ShadowColor.A > 0f);
+        Assert.NotEmpty(captions);
+        Assert.All(captions, caption => Assert.Equal(new Vector2(caption.FontSize / 10f), caption.ShadowOffset));
+        Assert.DoesNotContain(texts, text => text.Transform.Parent?.SceneObject.GetComponent<Text>() is { } above && above.Value == text.Value);
+    }
+
     private static SceneObject[] References(string key, SceneObject copy)
     {
         switch (key)

@@ -30,7 +30,11 @@ public sealed class HeroInputSystem : IHeroInputSystem, IDisposable
 
     public HeroAttackInputModule AttackInputActions => _attackInput;
 
-    public void Dispose() => _disposable.Dispose();
+    public void Dispose()
+    {
+        _disposable.Dispose();
+        _attackInput.Dispose();
+    }
 
     private void Tick()
     {

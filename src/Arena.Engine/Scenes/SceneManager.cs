@@ -111,7 +111,7 @@ public sealed class SceneManager
     /// Builds spare copies of a template that reuses them until <paramref name="count"/> of its copies are
     /// alive or spare, so that many can play at once later without one being built mid-play. The spares
     /// wait like any destroyed copy before they are handed out. A template that does not reuse its
-    /// copies, or whose copies turned out not reusable, is left alone.
+    /// copies is left alone, and one whose copy turns out not reusable stops at the build that shows it.
     /// </summary>
     public void KeepCopies(Template template, int count)
     {

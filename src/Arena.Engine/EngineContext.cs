@@ -35,7 +35,7 @@ public sealed class EngineContext
         Time = new GameTime();
         Random = new EngineRandom(options.Seed);
         SynchronizationContext = new MainLoopSynchronizationContext(Log.ReportUncaught);
-        Scenes = new SceneManager(Log.ReportUncaught);
+        Scenes = new SceneManager(Log);
         Tasks = new MainLoopTasks(() => Time.DeltaTime, () => Time.UnscaledDeltaTime, Log.ReportUncaught);
         UpdateFrames = new LoopFrameProvider(Log.ReportUncaught);
         FixedFrames = new LoopFrameProvider(Log.ReportUncaught);

@@ -13,6 +13,7 @@ namespace Arena.Engine.Rendering;
 public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot, IReusableComponent
 {
     private RenderRegistry? _registry;
+    private Settings _built;
 
     /// <summary>The sprite drawn; nothing is drawn without one.</summary>
     public Sprite? Sprite { get; set; }
@@ -79,18 +80,17 @@ public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot,
     int IRegistrationSlot.RegistrationSlot { get; set; }
 
     /// <inheritdoc />
-    object IReusableComponent.CaptureSettings() => new Settings(Sprite, Color, FlipX, FlipY, SortingOrder, DrawnOverScene);
+    void IReusableComponent.OnCopyBuilt() => _built = new Settings(Sprite, Color, FlipX, FlipY, SortingOrder, DrawnOverScene);
 
     /// <inheritdoc />
-    void IReusableComponent.RestoreSettings(object settings)
+    void IReusableComponent.ResetForReuse()
     {
-        var built = (Settings)settings;
-        Sprite = built.Sprite;
-        Color = built.Color;
-        FlipX = built.FlipX;
-        FlipY = built.FlipY;
-        SortingOrder = built.SortingOrder;
-        DrawnOverScene = built.DrawnOverScene;
+        Sprite = _built.Sprite;
+        Color = _built.Color;
+        FlipX = _built.FlipX;
+        FlipY = _built.FlipY;
+        SortingOrder = _built.SortingOrder;
+        DrawnOverScene = _built.DrawnOverScene;
     }
 
     /// <inheritdoc />
@@ -103,5 +103,5 @@ public sealed class SpriteRenderer : Component, IAlphaTarget, IRegistrationSlot,
     /// <inheritdoc />
     protected override void OnDestroy() => _registry?.Remove(this);
 
-    private sealed record Settings(Sprite? Sprite, Color Color, bool FlipX, bool FlipY, int SortingOrder, bool DrawnOverScene);
+    private readonly record struct Settings(Sprite? Sprite, Color Color, bool FlipX, bool FlipY, int SortingOrder, bool DrawnOverScene);
 }

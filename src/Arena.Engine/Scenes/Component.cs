@@ -34,7 +34,7 @@ public abstract class Component
     internal void MarkDestroyed() => IsDestroyed = true;
 
     /// <summary>Back to how a fresh component starts, for a reused template copy.</summary>
-    internal void ResetForReuse(bool enabled)
+    internal void BeginNewLife(bool enabled)
     {
         Enabled = enabled;
         IsDestroyed = false;

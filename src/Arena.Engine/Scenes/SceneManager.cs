@@ -1,4 +1,5 @@
 using System.Numerics;
+using Arena.Engine.Diagnostics;
 
 namespace Arena.Engine.Scenes;
 
@@ -12,13 +13,15 @@ public sealed class SceneManager
     private readonly Dictionary<string, ISceneBuilder> _builders = new(StringComparer.Ordinal);
     private readonly List<string> _buildOrder = new();
     private readonly SceneWorld _world;
+    private readonly ErrorLog _log;
     private readonly Action<Exception> _report;
     private string? _pendingLoad;
 
-    internal SceneManager(Action<Exception> report)
+    internal SceneManager(ErrorLog log)
     {
-        _report = report;
-        _world = new SceneWorld(report);
+        _log = log;
+        _report = log.ReportUncaught;
+        _world = new SceneWorld(_report);
         Persistent = new Scene("Persistent", persistent: true);
         ActiveScene = new Scene("Empty", persistent: false);
     }
@@ -81,7 +84,7 @@ public sealed class SceneManager
     public SceneObject Instantiate(Template template, Transform? parent = null)
     {
         ArgumentNullException.ThrowIfNull(template);
-        if (!template.ReusesCopies)
+        if (!template.ReusesCopies || _world.Copies.BuildsFresh(template))
         {
             var created = CreateObject(template.Name, parent);
             template.BuildInto(created);
@@ -108,17 +111,12 @@ public sealed class SceneManager
     /// Builds spare copies of a template that reuses them until <paramref name="count"/> of its copies are
     /// alive or spare, so that many can play at once later without one being built mid-play. The spares
     /// wait like any destroyed copy before they are handed out. A template that does not reuse its
-    /// copies is left alone.
+    /// copies is left alone, and one whose copy turns out not reusable stops at the build that shows it.
     /// </summary>
     public void KeepCopies(Template template, int count)
     {
         ArgumentNullException.ThrowIfNull(template);
-        if (!template.ReusesCopies)
-        {
-            return;
-        }
-
-        while (_world.Copies.Kept(template) < count)
+        while (template.ReusesCopies && !_world.Copies.BuildsFresh(template) && _world.Copies.Kept(template) < count)
         {
             Destroy(BuildReusableCopy(template, null));
         }
@@ -140,7 +138,17 @@ public sealed class SceneManager
             _world.StopRecording();
         }
 
-        _world.Copies.Built(TemplateCopy.Capture(template, objects, components));
+        var copy = TemplateCopy.Capture(template, objects, components, out var notReusable);
+        if (copy is null)
+        {
+            _world.Copies.MarkBuildsFresh(template);
+            _log.Warning($"Template '{template.Name}' reuses its copies, but {notReusable!.GetType().Name} does not say how it is reset: its copies are built afresh.");
+        }
+        else
+        {
+            _world.Copies.Built(copy);
+        }
+
         return created;
     }
 

@@ -20,11 +20,13 @@ public sealed class Template
 
     /// <summary>
     /// When set, a destroyed copy is kept and a later instantiation hands it out again, reset to how
-    /// the build left it: names, active flags, placements, enabled flags and the components' settings,
-    /// with Awake, Start and OnDestroy run again for its new life. Only for copies that nobody keeps
-    /// after destroying them (effects that play and go): a reference kept past the destroy would see
-    /// the next copy. Its components must be engine renderers or keep nothing but readonly fields, and
-    /// a copy whose objects or components were changed, moved or destroyed on their own is dropped.
+    /// the build left it: names, active flags, placements and enabled flags by the engine, each component
+    /// by its own <see cref="IReusableComponent.ResetForReuse"/>, with Awake, Start and OnDestroy run again
+    /// for its new life. Only for copies that nobody keeps after destroying them (effects that play and go);
+    /// the engine's own tweens and delayed destroys end with the life they were started in. A copy holding a
+    /// component that is not an <see cref="IReusableComponent"/> is never reused: the template's copies are
+    /// built afresh from then on. A copy whose objects or components were changed, moved or destroyed on
+    /// their own is dropped.
     /// </summary>
     public bool ReusesCopies { get; init; }
 

@@ -11,7 +11,7 @@ internal sealed class TemplateCopy
     private readonly SceneObject[] _objects;
     private readonly ObjectSnapshot[] _objectSnapshots;
     private readonly Component[] _components;
-    private readonly ComponentSnapshot[] _componentSnapshots;
+    private readonly bool[] _builtEnabled;
     private bool _changed;
 
     private TemplateCopy(Template template, SceneObject[] objects, Component[] components)
@@ -28,11 +28,12 @@ internal sealed class TemplateCopy
                 o.Name, o.ActiveSelf, t.LocalPosition, t.LocalRotation, t.LocalScale, t.Parent, t.ChildCount, o.Components.Count);
         }
 
-        _componentSnapshots = new ComponentSnapshot[components.Length];
+        _builtEnabled = new bool[components.Length];
         for (var i = 0; i < components.Length; i++)
         {
             var c = components[i];
-            _componentSnapshots[i] = new ComponentSnapshot(c.Enabled, (c as IReusableComponent)?.CaptureSettings());
+            _builtEnabled[i] = c.Enabled;
+            ((IReusableComponent)c).OnCopyBuilt();
         }
 
         foreach (var o in objects)
@@ -45,8 +46,11 @@ internal sealed class TemplateCopy
 
     public SceneObject Root => _objects[0];
 
-    /// <summary>Takes the copy that the build just made, checking that it can be reused.</summary>
-    public static TemplateCopy Capture(Template template, List<SceneObject> objects, List<Component> components)
+    /// <summary>
+    /// Takes the copy that the build just made, checking that it is all the build made; null when one of its
+    /// components does not say how it is reset (<paramref name="notReusable"/> names it), so the copy stays a fresh one.
+    /// </summary>
+    public static TemplateCopy? Capture(Template template, List<SceneObject> objects, List<Component> components, out Component? notReusable)
     {
         var root = objects[0];
         var inCopy = 0;
@@ -69,13 +73,14 @@ internal sealed class TemplateCopy
 
         foreach (var c in components)
         {
-            if (!ComponentReuseTable.CanReuse(c.GetType()))
+            if (c is not IReusableComponent)
             {
-                throw new InvalidOperationException(
-                    $"Template '{template.Name}' reuses its copies, but {c.GetType().Name} keeps state that a reused copy would carry over.");
+                notReusable = c;
+                return null;
             }
         }
 
+        notReusable = null;
         return new TemplateCopy(template, objects.ToArray(), components.ToArray());
     }
 
@@ -121,18 +126,18 @@ internal sealed class TemplateCopy
             root.Transform.SetParent(parent);
         }
 
+        // Every component is back as built before any Awake, which may reach the others.
         for (var i = 0; i < _components.Length; i++)
         {
             var c = _components[i];
-            var built = _componentSnapshots[i];
-            c.ResetForReuse(built.Enabled);
-            if (built.Settings is not null)
-            {
-                ((IReusableComponent)c).RestoreSettings(built.Settings);
-            }
+            c.BeginNewLife(_builtEnabled[i]);
+            ((IReusableComponent)c).ResetForReuse();
+        }
 
-            world.Register(c);
-            c.RunAwake();
+        for (var i = 0; i < _components.Length; i++)
+        {
+            world.Register(_components[i]);
+            _components[i].RunAwake();
         }
 
         return root;
@@ -171,6 +176,4 @@ internal sealed class TemplateCopy
         Transform? Parent,
         int ChildCount,
         int ComponentCount);
-
-    private readonly record struct ComponentSnapshot(bool Enabled, object? Settings);
 }

@@ -71,6 +71,26 @@ public sealed class KeptCopiesTests
         Assert.Empty(Platform.Scenes.ActiveScene.RootObjects);
     }
 
+    [Fact]
+    public void A_template_whose_copies_turn_out_not_reusable_is_built_once_to_find_out_then_left_alone()
+    {
+        using var host = TestHost.Create(out _);
+        var builds = 0;
+        var template = new Template("plain holder", root =>
+        {
+            root.AddComponent<Holder>();
+            builds++;
+        })
+        { ReusesCopies = true };
+
+        Platform.Scenes.KeepCopies(template, Kept);
+        Platform.Scenes.KeepCopies(template, Kept);
+        host.RunFrame(0.1f);
+
+        Assert.Equal(1, builds);
+        Assert.Empty(Platform.Scenes.ActiveScene.RootObjects);
+    }
+
     private static Template Ring(Action built) =>
         new("ring", root =>
         {
@@ -78,4 +98,8 @@ public sealed class KeptCopiesTests
             built();
         })
         { ReusesCopies = true };
+
+    private sealed class Holder : Component
+    {
+    }
 }

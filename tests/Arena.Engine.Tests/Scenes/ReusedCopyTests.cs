@@ -1,7 +1,10 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using Arena.Engine.Diagnostics;
 using Arena.Engine.Rendering;
 using Arena.Engine.Scenes;
 using Arena.Engine.Tests.Support;
+using R3;
 
 namespace Arena.Engine.Tests.Scenes;
 
@@ -118,16 +121,71 @@ public sealed class ReusedCopyTests
         Assert.Equal(Built, next.GetComponentInChildren<SpriteRenderer>()!.Color);
     }
 
+    public static TheoryData<string, bool> KeptStates => new()
+    {
+        { "list", false },
+        { "list", true },
+        { "subscription", false },
+        { "subscription", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(KeptStates))]
+    public void A_component_lives_on_in_a_reused_copy_only_when_it_says_how_it_is_reset(string state, bool saysHow)
+    {
+        using var host = TestHost.Create(out var log);
+        var template = new Template("keeper", root => root.AddComponent(Keeper(state, saysHow))) { ReusesCopies = true };
+
+        // A life: built or handed out, three frames, destroyed, then two frames until the copy is spare.
+        (SceneObject Copy, int Reading) Life()
+        {
+            var copy = Platform.Instantiate(template);
+            host.RunFrames(3, 0.1f);
+            var reading = ((IReading)copy.Components[0]).Reading;
+            Platform.Destroy(copy);
+            host.RunFrames(2, 0.1f);
+            return (copy, reading);
+        }
+
+        var first = Life();
+        var second = Life();
+        var third = Life();
+
+        Assert.Equal(first.Reading, second.Reading);
+        Assert.Equal(first.Reading, third.Reading);
+        Assert.Equal(saysHow, ReferenceEquals(first.Copy, second.Copy));
+        var warnings = log.Entries.Count(e => e.Level == LogLevel.Warning && e.Message.Contains("'keeper'", StringComparison.Ordinal));
+        Assert.Equal(saysHow ? 0 : 1, warnings);
+        if (!saysHow)
+        {
+            Assert.False(first.Copy.IsAlive());
+            Assert.NotSame(second.Copy, third.Copy);
+            Assert.Contains(log.Entries, e => e.Message.Contains(Keeper(state, saysHow).GetType().Name, StringComparison.Ordinal));
+        }
+    }
+
     [Fact]
-    public void A_template_whose_components_keep_changing_state_is_refused_by_name()
+    public void A_reused_copy_resets_every_component_before_any_of_them_wakes()
     {
         using var host = TestHost.Create(out _);
-        var template = new Template("counter", root => root.AddComponent<Counter>()) { ReusesCopies = true };
+        // The reader comes first in the copy and reads, as it wakes, a renderer added after it.
+        var template = new Template("pair", root =>
+        {
+            var sprite = new SpriteRenderer { Color = Built };
+            root.AddComponent(new SpriteReader(sprite));
+            root.AddComponent(sprite);
+        })
+        { ReusesCopies = true };
+        var first = Platform.Instantiate(template);
+        var reader = first.GetComponent<SpriteReader>()!;
+        first.GetComponent<SpriteRenderer>()!.Color = Color.White;
+        Platform.Destroy(first);
+        host.RunFrames(2, 0.1f);
 
-        var error = Assert.Throws<InvalidOperationException>(() => Platform.Instantiate(template));
+        var again = Platform.Instantiate(template);
 
-        Assert.Contains("counter", error.Message);
-        Assert.Contains(nameof(Counter), error.Message);
+        Assert.Same(first, again);
+        Assert.Equal(Built, reader.SeenAtAwake);
     }
 
     [Fact]
@@ -167,7 +225,7 @@ public sealed class ReusedCopyTests
         })
         { ReusesCopies = true };
 
-    private sealed class HookLog : Component
+    private sealed class HookLog : Component, IReusableComponent
     {
         private readonly List<string> _log;
         private readonly string _name;
@@ -178,6 +236,14 @@ public sealed class ReusedCopyTests
             _name = name;
         }
 
+        public void OnCopyBuilt()
+        {
+        }
+
+        public void ResetForReuse()
+        {
+        }
+
         protected override void Awake() => _log.Add(_name + ".Awake");
 
         protected override void Start() => _log.Add(_name + ".Start");
@@ -185,8 +251,96 @@ public sealed class ReusedCopyTests
         protected override void Update() => _log.Add(_name + ".Update");
     }
 
-    private sealed class Counter : Component
+    private static Component Keeper(string state, bool saysHow) => (state, saysHow) switch
     {
-        public int Count { get; set; }
+        ("list", false) => new EntryList(),
+        ("list", true) => new ResettingEntryList(),
+        ("subscription", false) => new FrameCounter(),
+        _ => new ResettingFrameCounter(),
+    };
+
+    private interface IReading
+    {
+        int Reading { get; }
+    }
+
+    // Each life adds an entry when it wakes.
+    private sealed class EntryList : Component, IReading
+    {
+        private readonly List<int> _entries = new();
+
+        public int Reading => _entries.Count;
+
+        protected override void Awake() => _entries.Add(_entries.Count);
+    }
+
+    private sealed class ResettingEntryList : Component, IReading, IReusableComponent
+    {
+        private readonly List<int> _entries = new();
+
+        public int Reading => _entries.Count;
+
+        public void OnCopyBuilt()
+        {
+        }
+
+        public void ResetForReuse() => _entries.Clear();
+
+        protected override void Awake() => _entries.Add(_entries.Count);
+    }
+
+    // Counts frames through a subscription that ends with the component.
+    private sealed class FrameCounter : Component, IReading
+    {
+        private readonly CompositeDisposable _disposables = new();
+        private readonly StrongBox<int> _frames = new();
+
+        public int Reading => _frames.Value;
+
+        protected override void Start() => Platform.EveryUpdate().Subscribe(_ => _frames.Value++).AddTo(_disposables);
+
+        protected override void OnDestroy() => _disposables.Dispose();
+    }
+
+    private sealed class ResettingFrameCounter : Component, IReading, IReusableComponent
+    {
+        private CompositeDisposable _disposables = new();
+        private int _frames;
+
+        public int Reading => _frames;
+
+        public void OnCopyBuilt()
+        {
+        }
+
+        public void ResetForReuse()
+        {
+            _disposables = new CompositeDisposable();
+            _frames = 0;
+        }
+
+        protected override void Start() => Platform.EveryUpdate().Subscribe(_ => _frames++).AddTo(_disposables);
+
+        protected override void OnDestroy() => _disposables.Dispose();
+    }
+
+    // Reads, when it wakes, a renderer built before it.
+    private sealed class SpriteReader : Component, IReusableComponent
+    {
+        private readonly SpriteRenderer _sprite;
+
+        public SpriteReader(SpriteRenderer sprite) => _sprite = sprite;
+
+        public Color SeenAtAwake { get; private set; }
+
+        public void OnCopyBuilt()
+        {
+        }
+
+        public void ResetForReuse()
+        {
+        }
+
+        protected override void Awake() => SeenAtAwake = _sprite.Color;
     }
 }

@@ -112,6 +112,19 @@ public sealed class TransformCacheTests
         Assert.False(child.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Random_writes_reparentings_and_switches_leave_every_cached_value_as_worked_out_from_scratch(int seed)
+    {
+        using var host = TestHost.Create(out _);
+
+        new RandomTransformScript(seed, objects: 10).Run(steps: 4000);
+    }
+
     [Fact]
     public void Reading_world_values_of_moving_objects_allocates_nothing()
     {

@@ -29,6 +29,14 @@ internal sealed class AttackNotificationFadeOut
         _duration = duration;
     }
 
+    /// <summary>Back to unprepared, as a warning's new life starts.</summary>
+    public void Forget()
+    {
+        _insideCycle = null;
+        _outsideCycle = null;
+        _duration = 0f;
+    }
+
     private void FadeOut()
     {
         var tweens = Platform.Tweens;

@@ -10,7 +10,7 @@ namespace Arena.Game.Logic.General.Mediators;
 /// keeps its scale and colour until the fade-out, which is made with the copy so that a reused copy
 /// plays without making one. A subclass names one warning's template and adds nothing else.
 /// </summary>
-public abstract class AttackNotificationEffectMediator : Component
+public abstract class AttackNotificationEffectMediator : Component, IReusableComponent
 {
     private readonly SpriteRenderer _insideCycle = null!;
     private readonly SpriteRenderer _outsideCycle = null!;
@@ -29,4 +29,11 @@ public abstract class AttackNotificationEffectMediator : Component
     }
 
     internal AttackNotificationFadeOut FadeOut => _fadeOut;
+
+    // The circles are the copy's own and are put back by their renderers; only the last fade-out is left to forget.
+    void IReusableComponent.OnCopyBuilt()
+    {
+    }
+
+    void IReusableComponent.ResetForReuse() => _fadeOut.Forget();
 }

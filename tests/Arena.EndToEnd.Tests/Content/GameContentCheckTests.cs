@@ -13,19 +13,9 @@ namespace Arena.EndToEnd.Tests.Content;
 /// <summary>The start-up check over a copy of the shipped assets, for the references it follows between files.</summary>
 public sealed class GameContentCheckTests : IDisposable
 {
-    private readonly string _assets = Directory.CreateTempSubdirectory("ozzarn-content-check-").FullName;
+    private readonly AssetsCopy _copy = new("ozzarn-content-check-");
 
-    public GameContentCheckTests()
-    {
-        foreach (var file in Directory.EnumerateFiles(RepositoryPaths.Assets, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(_assets, Path.GetRelativePath(RepositoryPaths.Assets, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
-
-    public void Dispose() => Directory.Delete(_assets, recursive: true);
+    public void Dispose() => _copy.Dispose();
 
     [Fact]
     public void The_shipped_content_passes()
@@ -46,9 +36,9 @@ public sealed class GameContentCheckTests : IDisposable
     [Fact]
     public void A_leaf_of_the_heros_tree_in_an_enemys_tree_is_refused_naming_the_tree_the_node_and_the_config()
     {
-        var tree = JsonNode.Parse(File.ReadAllText(Path.Combine(_assets, "trees/Mucus_Ozzarn_Tree.json")))!;
+        var tree = JsonNode.Parse(File.ReadAllText(Path.Combine(_copy.Root, "trees/Mucus_Ozzarn_Tree.json")))!;
         tree["_graph"]!["_root"]!["Child"] = JsonNode.Parse("""{ "Class": "InverterNode", "Child": { "Class": "HeroAttackNode" } }""");
-        File.WriteAllText(Path.Combine(_assets, "trees/Mucus_Ozzarn_Tree.json"), tree.ToJsonString());
+        File.WriteAllText(Path.Combine(_copy.Root, "trees/Mucus_Ozzarn_Tree.json"), tree.ToJsonString());
 
         Assert.Equal(
             "Asset 'Mucus_Ozzarn_Tree': file 'trees/Mucus_Ozzarn_Tree.json' holds a node at _root.Child.Child (HeroAttackNode) that an enemy cannot run. 'Mucus_Ozzarn_config' names this tree.",
@@ -73,8 +63,8 @@ public sealed class GameContentCheckTests : IDisposable
     [InlineData("", "The input does not contain any JSON tokens")]
     public void A_data_file_nothing_reads_yet_must_still_be_well_formed(string content, string expected)
     {
-        Directory.CreateDirectory(Path.Combine(_assets, "later"));
-        File.WriteAllText(Path.Combine(_assets, "later/NewSettings.json"), content);
+        Directory.CreateDirectory(Path.Combine(_copy.Root, "later"));
+        File.WriteAllText(Path.Combine(_copy.Root, "later/NewSettings.json"), content);
         Replace("manifest.json", "\"assets\": {", "\"assets\": { \"NewSettings\": { \"kind\": \"Json\", \"file\": \"later/NewSettings.json\" },");
 
         var problem = Check();
@@ -88,7 +78,7 @@ public sealed class GameContentCheckTests : IDisposable
     [InlineData("""{ "_graph": { "_root": { "Class": "RootNode", "Child": { "Class": "WaitNode", "_seconds": 1e30 } } } }""", "\"_seconds\" is 1E+30; it must be at most 86400.")]
     public void A_tree_no_configuration_names_yet_is_still_read_as_a_tree(string content, string expected)
     {
-        File.WriteAllText(Path.Combine(_assets, "trees/Spare_Tree.json"), content);
+        File.WriteAllText(Path.Combine(_copy.Root, "trees/Spare_Tree.json"), content);
         Replace("manifest.json", "\"assets\": {", "\"assets\": { \"Spare_Tree\": { \"kind\": \"Json\", \"file\": \"trees/Spare_Tree.json\" },");
 
         var problem = Check();
@@ -123,11 +113,11 @@ public sealed class GameContentCheckTests : IDisposable
         Assert.InRange(DesignerValueLimits.Distance, 1000f * width, 2000f * width);
     }
 
-    private string? Check() => new GameContentCheck(_assets, ArenaContent.EnemyTemplateKeys).FindProblem();
+    private string? Check() => new GameContentCheck(_copy.Root, ArenaContent.EnemyTemplateKeys).FindProblem();
 
     private void Replace(string file, string text, string replacement)
     {
-        var path = Path.Combine(_assets, file);
+        var path = Path.Combine(_copy.Root, file);
         var before = File.ReadAllText(path);
         var after = before.Replace(text, replacement, StringComparison.Ordinal);
         Assert.NotEqual(before, after);

@@ -12,17 +12,7 @@ namespace Arena.EndToEnd.Tests.Game;
 /// </summary>
 public sealed class BrokenAssetTests : IDisposable
 {
-    private readonly string _assets = Directory.CreateTempSubdirectory("ozzarn-broken-assets-").FullName;
-
-    public BrokenAssetTests()
-    {
-        foreach (var file in Directory.EnumerateFiles(RepositoryPaths.Assets, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(_assets, Path.GetRelativePath(RepositoryPaths.Assets, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
+    private readonly AssetsCopy _copy = new("ozzarn-broken-assets-");
 
     [Theory]
     [InlineData("trees/Skeleton_v1_Tree.json", """{ "_graph": { "_root": { "Class": "RootNode", "Child": { "Class": "FlyNode" } } } }""", "unknown node class")]
@@ -31,8 +21,8 @@ public sealed class BrokenAssetTests : IDisposable
     [InlineData("configs/Enemy_1_config.json", """{ "_health": -1, "_templateReference": { "AssetGuid": "Skeleton_v1_Template" }, "_behaviorTreeReference": { "AssetGuid": "Skeleton_v1_Tree" } }""", "\"_health\" is -1")]
     public void The_first_spawn_fails_with_a_logged_error_naming_the_file_and_leaves_no_enemy(string file, string content, string expected)
     {
-        File.WriteAllText(Path.Combine(_assets, file), content);
-        using var game = GameSession.Start(assetsDirectory: _assets);
+        File.WriteAllText(Path.Combine(_copy.Root, file), content);
+        using var game = GameSession.Start(assetsDirectory: _copy.Root);
         game.Tap(GameSession.Find<StartWindowMediator>()!.PlayButton);
 
         Assert.True(game.RunUntil(() => game.Log.Errors.Any(), 10f));
@@ -51,9 +41,9 @@ public sealed class BrokenAssetTests : IDisposable
     {
         // A hero's node in a skeleton's tree has none of the hero's services to read when it first ticks.
         File.WriteAllText(
-            Path.Combine(_assets, "trees/Skeleton_v1_Tree.json"),
+            Path.Combine(_copy.Root, "trees/Skeleton_v1_Tree.json"),
             """{ "_graph": { "_root": { "Class": "RootNode", "Child": { "Class": "HeroMovementNode" } } } }""");
-        using var game = GameSession.Start(assetsDirectory: _assets);
+        using var game = GameSession.Start(assetsDirectory: _copy.Root);
 
         // The same failure again is only counted in the log, so each round waits for the window itself.
         for (var round = 0; round < 2; round++)
@@ -66,7 +56,7 @@ public sealed class BrokenAssetTests : IDisposable
         Assert.Equal(3, game.Probes.Loads);
     }
 
-    public void Dispose() => Directory.Delete(_assets, recursive: true);
+    public void Dispose() => _copy.Dispose();
 
     private static void ReloadFromTheDefeatWindow(GameSession game)
     {

@@ -67,18 +67,18 @@ internal sealed class RandomTransformScript
             case 3:
                 var position = Note(RandomPoint(6f), $"{o.Name}.Position");
                 t.Position = position;
-                Expect(position, WorldPosition(t), "the world position written");
+                Expect(position, ComposedTransform.Position(t), "the world position written");
                 break;
             case 4:
                 var rotation = Note(RandomRotation(), $"{o.Name}.Rotation");
                 t.Rotation = rotation;
-                ExpectRotation(rotation, WorldRotation(t), "the world rotation written");
+                ExpectRotation(rotation, ComposedTransform.Rotation(t), "the world rotation written");
                 break;
             case 5:
                 var (p, r) = (Note(RandomPoint(6f), $"{o.Name}.SetPositionAndRotation"), RandomRotation());
                 t.SetPositionAndRotation(p, r);
-                Expect(p, WorldPosition(t), "the world position written with its rotation");
-                ExpectRotation(r, WorldRotation(t), "the world rotation written with its position");
+                Expect(p, ComposedTransform.Position(t), "the world position written with its rotation");
+                ExpectRotation(r, ComposedTransform.Rotation(t), "the world rotation written with its position");
                 break;
             case 6:
             case 7:
@@ -89,7 +89,7 @@ internal sealed class RandomTransformScript
                 t.Forward = forward;
                 if (forward.LengthSquared() > 1e-4f)
                 {
-                    Expect(Vector3.Normalize(forward), Vector3.Transform(Vector3.UnitZ, WorldRotation(t)), "the forward written");
+                    Expect(Vector3.Normalize(forward), Vector3.Transform(Vector3.UnitZ, ComposedTransform.Rotation(t)), "the forward written");
                 }
 
                 break;
@@ -112,14 +112,14 @@ internal sealed class RandomTransformScript
             return;
         }
 
-        var position = WorldPosition(t);
-        var rotation = WorldRotation(t);
+        var position = ComposedTransform.Position(t);
+        var rotation = ComposedTransform.Rotation(t);
         var local = t.LocalPosition;
         t.SetParent(target, worldPositionStays);
         if (worldPositionStays)
         {
-            Expect(position, WorldPosition(t), "the world position kept through a reparenting");
-            ExpectRotation(rotation, WorldRotation(t), "the world rotation kept through a reparenting");
+            Expect(position, ComposedTransform.Position(t), "the world position kept through a reparenting");
+            ExpectRotation(rotation, ComposedTransform.Rotation(t), "the world rotation kept through a reparenting");
         }
         else
         {
@@ -133,14 +133,14 @@ internal sealed class RandomTransformScript
         switch (kind)
         {
             case 0:
-                Expect(WorldPosition(t), t.Position, $"{o.Name}.Position");
+                Expect(ComposedTransform.Position(t), t.Position, $"{o.Name}.Position");
                 break;
             case 1:
-                ExpectRotation(WorldRotation(t), t.Rotation, $"{o.Name}.Rotation");
-                Expect(Vector3.Transform(Vector3.UnitZ, WorldRotation(t)), t.Forward, $"{o.Name}.Forward");
+                ExpectRotation(ComposedTransform.Rotation(t), t.Rotation, $"{o.Name}.Rotation");
+                Expect(Vector3.Transform(Vector3.UnitZ, ComposedTransform.Rotation(t)), t.Forward, $"{o.Name}.Forward");
                 break;
             case 2:
-                var expected = Composed(t);
+                var expected = ComposedTransform.Matrix(t);
                 var actual = t.LocalToWorldMatrix;
                 for (var row = 0; row < 4; row++)
                 {
@@ -150,7 +150,7 @@ internal sealed class RandomTransformScript
                 break;
             case 3:
                 var point = RandomPoint(4f);
-                Assert.True(Matrix4x4.Invert(Composed(t), out var inverse));
+                Assert.True(Matrix4x4.Invert(ComposedTransform.Matrix(t), out var inverse));
                 Expect(Vector3.Transform(point, inverse), t.InverseTransformPoint(point), $"{o.Name}.InverseTransformPoint");
                 break;
             default:
@@ -234,30 +234,6 @@ internal sealed class RandomTransformScript
         }
 
         return true;
-    }
-
-    private static Vector3 WorldPosition(Transform transform) => Composed(transform).Translation;
-
-    private static Quaternion WorldRotation(Transform transform)
-    {
-        var rotation = Quaternion.Identity;
-        for (var t = transform; t is not null; t = t.Parent)
-        {
-            rotation = t.LocalRotation * rotation;
-        }
-
-        return rotation;
-    }
-
-    private static Matrix4x4 Composed(Transform transform)
-    {
-        var matrix = Matrix4x4.Identity;
-        for (var t = transform; t is not null; t = t.Parent)
-        {
-            matrix *= Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
-        }
-
-        return matrix;
     }
 
     private static Vector3 Row(Matrix4x4 m, int row) => row switch

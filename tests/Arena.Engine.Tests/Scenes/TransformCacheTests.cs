@@ -83,11 +83,11 @@ public sealed class TransformCacheTests
                 break;
         }
 
-        var expected = Composed(child);
+        var expected = ComposedTransform.Matrix(child);
         NumericAssert.Close(Vector3.Transform(Vector3.Zero, expected), child.Position);
         NumericAssert.Close(Vector3.Transform(new Vector3(1f, 2f, 3f), expected), child.TransformPoint(new Vector3(1f, 2f, 3f)));
         NumericAssert.Close(new Vector3(1f, 2f, 3f), child.InverseTransformPoint(child.TransformPoint(new Vector3(1f, 2f, 3f))));
-        Assert.True(EngineMath.Angle(ComposedRotation(child), child.Rotation) < 1e-2f);
+        Assert.True(EngineMath.Angle(ComposedTransform.Rotation(child), child.Rotation) < 1e-2f);
     }
 
     [Fact]
@@ -149,28 +149,5 @@ public sealed class TransformCacheTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(float.IsNaN(sum.X));
-    }
-
-    private static Quaternion ComposedRotation(Transform transform)
-    {
-        var rotation = Quaternion.Identity;
-        for (var t = transform; t is not null; t = t.Parent)
-        {
-            rotation = t.LocalRotation * rotation;
-        }
-
-        return rotation;
-    }
-
-    // The world matrix built from scratch through the parent chain.
-    private static Matrix4x4 Composed(Transform transform)
-    {
-        var matrix = Matrix4x4.Identity;
-        for (var t = transform; t is not null; t = t.Parent)
-        {
-            matrix *= Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
-        }
-
-        return matrix;
     }
 }

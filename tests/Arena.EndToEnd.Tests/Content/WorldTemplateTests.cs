@@ -18,24 +18,12 @@ namespace Arena.EndToEnd.Tests.Content;
 
 public sealed class WorldTemplateTests
 {
-    private static readonly string[] ConfigKeys =
-    [
-        AddressableConstants.Skeleton_v1_config,
-        AddressableConstants.Skeleton_v2_config,
-        AddressableConstants.Skeleton_v3_config,
-        AddressableConstants.Skeleton_v4_config,
-        AddressableConstants.Skeleton_v5_config,
-        AddressableConstants.Boss_Ozzarn_config,
-        AddressableConstants.Mucus_Ozzarn_config,
-        AddressableConstants.Tentacle_Ozzarn_config,
-    ];
-
     [Fact]
     public void Every_actor_walks_as_one_object_and_can_play_every_state_its_tree_asks_for()
     {
         using var host = Start();
         var actors = new List<(string Template, string Tree)> { (AddressableConstants.Hero, AddressableConstants.HeroBehaviorTree) };
-        foreach (var key in ConfigKeys)
+        foreach (var key in GameDataKeys.EnemyConfigs)
         {
             var config = Load<EnemyConfig>(host, key);
             actors.Add((config.TemplateReference.AssetGuid, config.BehaviorTreeReference.AssetGuid));

@@ -21,9 +21,6 @@ namespace Arena.Engine.Raylib;
 /// </summary>
 public sealed class RaylibHost : EngineHost
 {
-    private const int MinimumWidth = 320;
-    private const int MinimumHeight = 180;
-
     private readonly FrameRenderer _renderer;
     private readonly TimedStage _renderStage;
     private readonly RaylibAudio? _audio;
@@ -32,7 +29,7 @@ public sealed class RaylibHost : EngineHost
 
     /// <summary>Opens the window and plugs the input device, the renderer and the sound device into the engine.</summary>
     /// <exception cref="InvalidOperationException">There is no display, or the window could not be opened.</exception>
-    /// <exception cref="WindowSizeRefusedException">The window is larger than the display, checked before it opens, or than the graphics driver can draw, checked right after.</exception>
+    /// <exception cref="WindowSizeRefusedException">The window is smaller than the game allows or larger than the display, checked before it opens, or larger than the graphics driver can draw, checked right after.</exception>
     public RaylibHost(EngineOptions options, RaylibWindowOptions window)
         : base(options)
     {
@@ -56,11 +53,12 @@ public sealed class RaylibHost : EngineHost
         }
 
         using var heldUntilTheWindowIsOpen = display;
-        if (display is not null && WindowSizeLimit.Check(window.Width, window.Height, display.ScreenSize, "the display") is { } beyondDisplay)
+        var size = WindowSizing.Choose(window, display?.Room);
+        if (RefusalBeforeOpening(size, display) is { } refused)
         {
             // Leave no engine installed behind the refused start.
             Dispose();
-            throw beyondDisplay;
+            throw refused;
         }
 
         // Before the graphics driver starts allocating its frames.
@@ -80,7 +78,7 @@ public sealed class RaylibHost : EngineHost
         }
 
         RL.SetConfigFlags(flags);
-        RL.InitWindow(window.Width, window.Height, window.Title);
+        RL.InitWindow(size.Width, size.Height, window.Title);
         if (!RL.IsWindowReady())
         {
             // Leave no engine installed behind the failed start.
@@ -88,7 +86,7 @@ public sealed class RaylibHost : EngineHost
             throw new InvalidOperationException("The window could not be opened: is there a display?");
         }
 
-        if (RefusalBeyondGraphicsDriver(window) is { } beyondDriver)
+        if (RefusalBeyondGraphicsDriver() is { } beyondDriver)
         {
             RL.CloseWindow();
             Dispose();
@@ -97,7 +95,7 @@ public sealed class RaylibHost : EngineHost
 
         _windowOpen = true;
         RL.SetExitKey(KeyboardKey.Null);
-        RL.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        RL.SetWindowMinSize(RaylibWindowOptions.MinimumWidth, RaylibWindowOptions.MinimumHeight);
 
         // The scene is built before the first frame polls input: let it see the real screen size.
         Engine.Input.SetScreenSize(new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight()));
@@ -175,7 +173,12 @@ public sealed class RaylibHost : EngineHost
         base.Dispose(disposing);
     }
 
-    private static WindowSizeRefusedException? RefusalBeyondGraphicsDriver(RaylibWindowOptions window)
+    // Full screen at the display's own size (0×0) fits it by definition.
+    private static WindowSizeRefusedException? RefusalBeforeOpening((int Width, int Height) size, XConnection? display) =>
+        WindowSizing.BelowMinimum(size)
+        ?? (display is null || size == (0, 0) ? null : WindowSizeLimit.Check(size.Width, size.Height, display.ScreenSize, "the display"));
+
+    private static WindowSizeRefusedException? RefusalBeyondGraphicsDriver()
     {
         if (GraphicsLimits.LargestRenderTarget() is not { } largest)
         {
@@ -183,8 +186,8 @@ public sealed class RaylibHost : EngineHost
         }
 
         // On a high-density display the drawing surface is larger than the window in screen pixels.
-        var width = Math.Max(window.Width, RL.GetRenderWidth());
-        var height = Math.Max(window.Height, RL.GetRenderHeight());
+        var width = Math.Max(RL.GetScreenWidth(), RL.GetRenderWidth());
+        var height = Math.Max(RL.GetScreenHeight(), RL.GetRenderHeight());
         return WindowSizeLimit.Check(width, height, largest, "the graphics driver");
     }
 

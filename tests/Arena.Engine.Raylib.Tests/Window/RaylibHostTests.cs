@@ -76,6 +76,23 @@ public sealed class RaylibHostTests
         Assert.False(RL.IsWindowReady());
     }
 
+    [SkippableTheory]
+    [InlineData(1, 1)]
+    [InlineData(319, 180)]
+    [InlineData(1280, 179)]
+    public void A_window_below_the_smallest_is_refused_before_it_opens_naming_the_smallest(int width, int height)
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display (DISPLAY is unset).");
+
+        var refusal = Assert.Throws<WindowSizeRefusedException>(() => new RaylibHost(
+            new EngineOptions { Seed = 1 },
+            new RaylibWindowOptions { Width = width, Height = height }));
+
+        Assert.Equal($"A window of {width}×{height} pixels is smaller than the game allows: at least 320×180.", refusal.Message);
+        Assert.False(Platform.IsRunning);
+        Assert.False(RL.IsWindowReady());
+    }
+
     [SkippableFact]
     public void The_graphics_driver_names_a_largest_render_target_that_the_open_window_fits()
     {

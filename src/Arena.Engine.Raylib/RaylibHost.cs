@@ -64,7 +64,8 @@ public sealed class RaylibHost : EngineHost
         // Before the graphics driver starts allocating its frames.
         NativeHeap.KeepFreedPages();
         // Held to the end of the constructor: the window and the sound device start their threads in it.
-        using var driversAwayFromTheGameCore = GameCoreReservation.Begin();
+        using var driversAwayFromTheGameCore = GameCoreReservation.Begin(window.ReserveGameCore);
+        GameCoreReserved = driversAwayFromTheGameCore is not null;
         RL.SetTraceLogLevel(TraceLogLevel.Error);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         if (window.VSync)
@@ -150,6 +151,9 @@ public sealed class RaylibHost : EngineHost
         ArgumentException.ThrowIfNullOrEmpty(path);
         _renderer.ScreenshotPath = path;
     }
+
+    /// <summary>True when the game thread kept a core free of the drivers' threads while the window opened.</summary>
+    public bool GameCoreReserved { get; }
 
     /// <summary>True when the last screenshot asked for was written.</summary>
     public bool LastScreenshotSaved => _renderer.LastScreenshotSaved;

@@ -32,4 +32,10 @@ public sealed record RaylibWindowOptions
 
     /// <summary>Waits for the display's refresh before showing a frame.</summary>
     public bool VSync { get; init; } = true;
+
+    /// <summary>
+    /// Whether the game thread keeps a core free of the threads the graphics and sound drivers start
+    /// (Linux): null keeps one wherever it can.
+    /// </summary>
+    public bool? ReserveGameCore { get; init; }
 }

@@ -30,9 +30,9 @@ internal sealed unsafe partial class GameCoreReservation : IDisposable
 
     /// <summary>
     /// Takes the reserved core from the calling thread until disposed; null, with nothing changed,
-    /// where that cannot be done or would leave no other core.
+    /// where <paramref name="wanted"/> is false, or where that cannot be done or would leave no other core.
     /// </summary>
-    public static GameCoreReservation? Begin()
+    public static GameCoreReservation? Begin(bool? wanted)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -43,7 +43,7 @@ internal sealed unsafe partial class GameCoreReservation : IDisposable
         {
             var thread = CurrentThreadId();
             var allowed = new ulong[MaskWords];
-            if (!Get(thread, allowed) || Lowest(allowed) is not { } core)
+            if (wanted == false || !Get(thread, allowed) || Lowest(allowed) is not { } core)
             {
                 return null;
             }

@@ -24,15 +24,17 @@ public sealed class RaylibHostTests
         Assert.False(Platform.IsRunning);
     }
 
-    [SkippableFact]
-    public void The_threads_the_drivers_start_keep_off_a_core_that_the_game_thread_keeps()
+    [SkippableTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Told_so_the_threads_the_drivers_start_keep_off_a_core_that_the_game_thread_keeps_or_share_them_all(bool reserve)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Thread cores are read from Linux's /proc.");
         Skip.If(Environment.ProcessorCount < 2, "With one core there is none to keep free.");
         var before = ThreadCores.Threads();
         var mine = ThreadCores.Of("thread-self");
 
-        using var window = WindowTest.Open();
+        using var window = WindowTest.Open(reserve);
 
         // The runtime's own threads started meanwhile are not the drivers'; Mesa's shader-cache writer asks
         // for every core itself, and runs only when a shader is new.
@@ -40,8 +42,11 @@ public sealed class RaylibHostTests
             .Where(t => ThreadCores.Name(t) is var name && !name.StartsWith(".NET", StringComparison.Ordinal) && !name.Contains(":disk$", StringComparison.Ordinal))
             .ToList();
         Skip.If(started.Count == 0, "The graphics and sound drivers started no threads here.");
+        Assert.Equal(reserve, window.Host.GameCoreReserved);
         Assert.Equal(mine, ThreadCores.Of("thread-self"));
-        Assert.All(started, thread => Assert.False(ThreadCores.Of(thread).Contains(mine.Min), $"The thread '{ThreadCores.Name(thread)}' may run on core {mine.Min}."));
+        Assert.All(started, thread => Assert.True(
+            ThreadCores.Of(thread).Contains(mine.Min) != reserve,
+            $"The thread '{ThreadCores.Name(thread)}' {(reserve ? "may" : "may not")} run on core {mine.Min}."));
     }
 
     [Fact]

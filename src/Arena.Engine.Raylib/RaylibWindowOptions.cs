@@ -35,7 +35,7 @@ public sealed record RaylibWindowOptions
 
     /// <summary>
     /// Whether the game thread keeps a core free of the threads the graphics and sound drivers start
-    /// (Linux): null keeps one wherever it can.
+    /// (Linux): null keeps one only where the process may use enough cores for it to pay.
     /// </summary>
     public bool? ReserveGameCore { get; init; }
 }

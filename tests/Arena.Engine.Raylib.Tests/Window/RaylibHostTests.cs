@@ -49,6 +49,22 @@ public sealed class RaylibHostTests
             $"The thread '{ThreadCores.Name(thread)}' {(reserve ? "may" : "may not")} run on core {mine.Min}."));
     }
 
+    [SkippableTheory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(GameCoreReservation.FewestCores - 1)]
+    [InlineData(GameCoreReservation.FewestCores)]
+    public void Left_to_decide_the_host_keeps_a_core_free_only_from_the_core_count_where_it_pays(int cores)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Thread cores are set through Linux's scheduler.");
+        Skip.If(ThreadCores.Of("thread-self").Count < cores, $"This machine lets the tests use fewer than {cores} cores.");
+        using var narrowed = ThreadAffinity.Lowest(cores);
+
+        using var window = WindowTest.Open();
+
+        Assert.Equal(cores >= GameCoreReservation.FewestCores, window.Host.GameCoreReserved);
+    }
+
     [Fact]
     public void Without_a_display_the_host_refuses_to_start_and_leaves_no_engine_behind()
     {

@@ -10,9 +10,11 @@ public sealed record CommandLineOptions
 
     public bool Editor { get; init; }
 
-    public int Width { get; init; } = 1280;
+    /// <summary>The window's width asked for; null leaves it to the window (see <c>RaylibWindowOptions.Width</c>).</summary>
+    public int? Width { get; init; }
 
-    public int Height { get; init; } = 720;
+    /// <summary>The window's height asked for; null leaves it to the window.</summary>
+    public int? Height { get; init; }
 
     public bool Fullscreen { get; init; }
 

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Arena.Engine.Raylib;
 
 namespace Arena.Desktop;
 
@@ -10,12 +11,12 @@ internal sealed class ProgramCommandLine
 {
     private readonly RootCommand _command;
     private readonly Option<bool> _editor = Switch("--editor", "run as inside the editor: debug input and views on, frame rate untouched");
-    private readonly Option<int> _width = WholeNumber("--width", "window width in pixels", 1280);
-    private readonly Option<int> _height = WholeNumber("--height", "window height in pixels", 720);
-    private readonly Option<bool> _fullscreen = Switch("--fullscreen", "open full screen");
+    private readonly Option<int> _width = WindowSide("--width", "window width in pixels", RaylibWindowOptions.MinimumWidth, RaylibWindowOptions.DefaultWidth, "--height");
+    private readonly Option<int> _height = WindowSide("--height", "window height in pixels", RaylibWindowOptions.MinimumHeight, RaylibWindowOptions.DefaultHeight, "--width");
+    private readonly Option<bool> _fullscreen = Switch("--fullscreen", "open full screen, at the display's own size unless --width or --height is given");
     private readonly Option<bool> _noVSync = Switch("--no-vsync", "show frames as soon as they are drawn, without waiting for the display");
     private readonly Option<string?> _screenshot = PngPath(FilePath("--screenshot", "save frame N as a PNG at PATH, then exit"));
-    private readonly Option<int> _frames = WholeNumber("--frames", $"run N frames, then exit (default with --screenshot: {CommandLineOptions.ScreenshotFrames})", null);
+    private readonly Option<int> _frames = WholeNumber("--frames", $"run N frames, then exit (default with --screenshot: {CommandLineOptions.ScreenshotFrames})");
     private readonly Option<string?> _checkScreenshot = FilePath("--check-screenshot", "exit 0 when PATH is a PNG that is not one flat colour, else 1");
 
     public ProgramCommandLine()
@@ -66,8 +67,8 @@ internal sealed class ProgramCommandLine
         return new CommandLineOptions
         {
             Editor = result.GetValue(_editor),
-            Width = result.GetValue(_width),
-            Height = result.GetValue(_height),
+            Width = GivenSide(result, _width),
+            Height = GivenSide(result, _height),
             Fullscreen = result.GetValue(_fullscreen),
             VSync = !result.GetValue(_noVSync),
             ScreenshotPath = screenshot,
@@ -78,23 +79,19 @@ internal sealed class ProgramCommandLine
 
     private static Option<bool> Switch(string name, string description) => new(name) { Description = description };
 
-    private static Option<int> WholeNumber(string name, string description, int? defaultValue)
+    private static int? GivenSide(ParseResult result, Option<int> side) => result.GetResult(side) is null ? null : result.GetValue(side);
+
+    private static Option<int> WindowSide(string name, string description, int minimum, int defaultSize, string otherSide) =>
+        WholeNumber(name, $"{description}, at least {minimum} (default: 16:9 to {otherSide}, else {defaultSize} or less to fit the display)", minimum);
+
+    private static Option<int> WholeNumber(string name, string description, int minimum = 1) => new(name)
     {
-        var option = new Option<int>(name)
-        {
-            Description = description,
-            HelpName = "N",
-            CustomParser = result => PositiveNumber(name, result),
-        };
-        if (defaultValue is { } value)
-        {
-            option.DefaultValueFactory = _ => value;
-        }
+        Description = description,
+        HelpName = "N",
+        CustomParser = result => PositiveNumber(name, result, minimum),
+    };
 
-        return option;
-    }
-
-    private static int PositiveNumber(string name, ArgumentResult result)
+    private static int PositiveNumber(string name, ArgumentResult result, int minimum)
     {
         if (result.Tokens.Count == 0)
         {
@@ -104,9 +101,15 @@ internal sealed class ProgramCommandLine
         var text = result.Tokens[0].Value;
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
         {
-            if (number > 0)
+            if (number >= minimum)
             {
                 return number;
+            }
+
+            if (number > 0)
+            {
+                result.AddError($"{name} {text} is too small: at least {minimum}.");
+                return 0;
             }
         }
         else if (text.Length > 0 && text.All(char.IsAsciiDigit))

@@ -21,9 +21,6 @@ namespace Arena.Engine.Raylib;
 /// </summary>
 public sealed class RaylibHost : EngineHost
 {
-    private const int MinimumWidth = 320;
-    private const int MinimumHeight = 180;
-
     private readonly RaylibInputDevice _input;
     private readonly FrameRenderer _renderer;
     private readonly TimedStage _renderStage;
@@ -33,7 +30,7 @@ public sealed class RaylibHost : EngineHost
 
     /// <summary>Opens the window and plugs the input device, the renderer and the sound device into the engine.</summary>
     /// <exception cref="InvalidOperationException">There is no display, or the window could not be opened.</exception>
-    /// <exception cref="WindowSizeRefusedException">The window is larger than the display, checked before it opens, or than the graphics driver can draw, checked right after.</exception>
+    /// <exception cref="WindowSizeRefusedException">The window is smaller than the game allows or larger than the display, checked before it opens, or larger than the graphics driver can draw, checked right after.</exception>
     public RaylibHost(EngineOptions options, RaylibWindowOptions window)
         : base(options)
     {
@@ -57,17 +54,19 @@ public sealed class RaylibHost : EngineHost
         }
 
         using var heldUntilTheWindowIsOpen = display;
-        if (display is not null && WindowSizeLimit.Check(window.Width, window.Height, display.ScreenSize, "the display") is { } beyondDisplay)
+        var size = WindowSizing.Choose(window, display?.Room);
+        if (RefusalBeforeOpening(size, display) is { } refused)
         {
             // Leave no engine installed behind the refused start.
             Dispose();
-            throw beyondDisplay;
+            throw refused;
         }
 
         // Before the graphics driver starts allocating its frames.
         NativeHeap.KeepFreedPages();
         // Held to the end of the constructor: the window and the sound device start their threads in it.
-        using var driversAwayFromTheGameCore = GameCoreReservation.Begin();
+        using var driversAwayFromTheGameCore = GameCoreReservation.Begin(window.ReserveGameCore);
+        GameCoreReserved = driversAwayFromTheGameCore is not null;
         RL.SetTraceLogLevel(TraceLogLevel.Error);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         if (window.VSync)
@@ -81,7 +80,7 @@ public sealed class RaylibHost : EngineHost
         }
 
         RL.SetConfigFlags(flags);
-        RL.InitWindow(window.Width, window.Height, window.Title);
+        RL.InitWindow(size.Width, size.Height, window.Title);
         if (!RL.IsWindowReady())
         {
             // Leave no engine installed behind the failed start.
@@ -89,7 +88,7 @@ public sealed class RaylibHost : EngineHost
             throw new InvalidOperationException("The window could not be opened: is there a display?");
         }
 
-        if (RefusalBeyondGraphicsDriver(window) is { } beyondDriver)
+        if (RefusalBeyondGraphicsDriver() is { } beyondDriver)
         {
             RL.CloseWindow();
             Dispose();
@@ -98,7 +97,7 @@ public sealed class RaylibHost : EngineHost
 
         _windowOpen = true;
         RL.SetExitKey(KeyboardKey.Null);
-        RL.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        RL.SetWindowMinSize(RaylibWindowOptions.MinimumWidth, RaylibWindowOptions.MinimumHeight);
 
         // The scene is built before the first frame polls input: let it see the real screen size.
         Engine.Input.SetScreenSize(new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight()));
@@ -155,6 +154,9 @@ public sealed class RaylibHost : EngineHost
         _renderer.ScreenshotPath = path;
     }
 
+    /// <summary>True when the game thread kept a core free of the drivers' threads while the window opened.</summary>
+    public bool GameCoreReserved { get; }
+
     /// <summary>True when the last screenshot asked for was written.</summary>
     public bool LastScreenshotSaved => _renderer.LastScreenshotSaved;
 
@@ -178,7 +180,12 @@ public sealed class RaylibHost : EngineHost
         base.Dispose(disposing);
     }
 
-    private static WindowSizeRefusedException? RefusalBeyondGraphicsDriver(RaylibWindowOptions window)
+    // Full screen at the display's own size (0×0) fits it by definition.
+    private static WindowSizeRefusedException? RefusalBeforeOpening((int Width, int Height) size, XConnection? display) =>
+        WindowSizing.BelowMinimum(size)
+        ?? (display is null || size == (0, 0) ? null : WindowSizeLimit.Check(size.Width, size.Height, display.ScreenSize, "the display"));
+
+    private static WindowSizeRefusedException? RefusalBeyondGraphicsDriver()
     {
         if (GraphicsLimits.LargestRenderTarget() is not { } largest)
         {
@@ -186,8 +193,8 @@ public sealed class RaylibHost : EngineHost
         }
 
         // On a high-density display the drawing surface is larger than the window in screen pixels.
-        var width = Math.Max(window.Width, RL.GetRenderWidth());
-        var height = Math.Max(window.Height, RL.GetRenderHeight());
+        var width = Math.Max(RL.GetScreenWidth(), RL.GetRenderWidth());
+        var height = Math.Max(RL.GetScreenHeight(), RL.GetRenderHeight());
         return WindowSizeLimit.Check(width, height, largest, "the graphics driver");
     }
 

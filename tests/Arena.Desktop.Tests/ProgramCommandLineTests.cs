@@ -9,6 +9,9 @@ public sealed class ProgramCommandLineTests
         { "", Defaults },
         { "--editor", Defaults with { Editor = true } },
         { "--width 1920 --height 1080", Defaults with { Width = 1920, Height = 1080 } },
+        { "--width 320 --height 180", Defaults with { Width = 320, Height = 180 } },
+        { "--width 1024", Defaults with { Width = 1024 } },
+        { "--height 600 --fullscreen", Defaults with { Height = 600, Fullscreen = true } },
         { "--fullscreen --no-vsync", Defaults with { Fullscreen = true, VSync = false } },
         { "--screenshot shot.png", Defaults with { ScreenshotPath = "shot.png", Frames = 120 } },
         { "--screenshot shot.png --frames 900", Defaults with { ScreenshotPath = "shot.png", Frames = 900 } },
@@ -36,6 +39,9 @@ public sealed class ProgramCommandLineTests
     [Theory]
     [InlineData("--width 0", "--width needs a whole number above 0, not '0'.")]
     [InlineData("--height -5", "--height needs a whole number above 0, not '-5'.")]
+    [InlineData("--width 1 --height 1", "--width 1 is too small: at least 320.")]
+    [InlineData("--width 319", "--width 319 is too small: at least 320.")]
+    [InlineData("--width 640 --height 179", "--height 179 is too small: at least 180.")]
     [InlineData("--width 12.5", "--width needs a whole number above 0, not '12.5'.")]
     [InlineData("--frames ten", "--frames needs a whole number above 0, not 'ten'.")]
     [InlineData("--frames 99999999999", "--frames 99999999999 is too large: at most 2147483647.")]
@@ -71,9 +77,9 @@ public sealed class ProgramCommandLineTests
 
     [Theory]
     [InlineData("--editor", "run as inside the editor: debug input and views on, frame rate untouched")]
-    [InlineData("--width <N>", "window width in pixels [default: 1280]")]
-    [InlineData("--height <N>", "window height in pixels [default: 720]")]
-    [InlineData("--fullscreen", "open full screen")]
+    [InlineData("--width <N>", "window width in pixels, at least 320 (default: 16:9 to --height, else 1280 or less to fit the display)")]
+    [InlineData("--height <N>", "window height in pixels, at least 180 (default: 16:9 to --width, else 720 or less to fit the display)")]
+    [InlineData("--fullscreen", "open full screen, at the display's own size unless --width or --height is given")]
     [InlineData("--no-vsync", "show frames as soon as they are drawn, without waiting for the display")]
     [InlineData("--screenshot <PATH>", "save frame N as a PNG at PATH, then exit")]
     [InlineData("--frames <N>", "run N frames, then exit (default with --screenshot: 120)")]

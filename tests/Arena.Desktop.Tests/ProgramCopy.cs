@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Arena.Desktop.Tests;
 
 /// <summary>
@@ -41,24 +39,11 @@ public sealed class ProgramCopy : IDisposable
     }
 
     /// <summary>Runs the program without a display; its exit code and everything it printed.</summary>
-    public (int Code, string Output) Run()
-    {
-        var start = new ProcessStartInfo(Path.Combine(_folder, "ozzarn-arena"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.ArgumentList.Add("--frames");
-        start.ArgumentList.Add("1");
-        start.Environment.Remove("DISPLAY");
-        start.Environment["XDG_STATE_HOME"] = Path.Combine(_folder, "state");
-
-        using var program = Process.Start(start)!;
-        var output = program.StandardOutput.ReadToEndAsync();
-        var error = program.StandardError.ReadToEndAsync();
-        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "the program did not exit");
-        return (program.ExitCode, output.Result + error.Result);
-    }
+    public (int Code, string Output) Run() =>
+        ProgramRun.Run(
+            "--frames 1",
+            new Dictionary<string, string> { ["DISPLAY"] = "", ["XDG_STATE_HOME"] = Path.Combine(_folder, "state") },
+            _folder);
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }

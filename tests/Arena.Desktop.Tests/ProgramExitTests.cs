@@ -21,6 +21,7 @@ public sealed class ProgramExitTests : IDisposable
     [Theory]
     [InlineData("--help", 0, "--check-screenshot <PATH>")]
     [InlineData("--width 0", 2, "--width needs a whole number above 0, not '0'.")]
+    [InlineData("--width 1 --height 1", 2, "--width 1 is too small: at least 320.")]
     [InlineData("--frames 99999999999", 2, "--frames 99999999999 is too large: at most 2147483647.")]
     [InlineData("--nonsense", 2, "Unrecognized command or argument '--nonsense'.")]
     [InlineData("--check-screenshot /nowhere/shot.png", 1, "/nowhere/shot.png: no such file.")]
@@ -77,27 +78,5 @@ public sealed class ProgramExitTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    private static (int Code, string Output) Run(string commandLine)
-    {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "ozzarn-arena"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var argument in commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        using var program = Process.Start(start)!;
-        var output = program.StandardOutput.ReadToEndAsync();
-        var error = program.StandardError.ReadToEndAsync();
-        if (!program.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            program.Kill(entireProcessTree: true);
-            Assert.Fail("the program did not exit");
-        }
-
-        return (program.ExitCode, output.Result + error.Result);
-    }
+    private static (int Code, string Output) Run(string commandLine) => ProgramRun.Run(commandLine);
 }

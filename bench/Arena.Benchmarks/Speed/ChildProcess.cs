@@ -47,12 +47,19 @@ internal sealed class ChildProcess
     public static ChildProcess RunSelf(params string[] args) => RunSelf(args, signal: null);
 
     /// <summary>This benchmark program again, timed to the first output line holding <paramref name="signal"/>.</summary>
-    public static ChildProcess RunSelf(IReadOnlyList<string> args, string? signal)
+    public static ChildProcess RunSelf(IReadOnlyList<string> args, string? signal) => RunSelfOn(null, args, signal);
+
+    /// <summary>
+    /// This benchmark program again, on the CPUs of <paramref name="cores"/> (a list as taskset reads it,
+    /// "0,1" or "0-3") from its first instruction, so every thread it starts inherits them; null runs it anywhere.
+    /// </summary>
+    public static ChildProcess RunSelfOn(string? cores, IReadOnlyList<string> args, string? signal = null)
     {
         var path = Environment.ProcessPath ?? throw new InvalidOperationException("The benchmark's own program path is unknown.");
-        return Path.GetFileNameWithoutExtension(path) == "dotnet"
-            ? Run(path, [Assembly.GetEntryAssembly()!.Location, .. args], signal)
-            : Run(path, args, signal);
+        string[] command = Path.GetFileNameWithoutExtension(path) == "dotnet"
+            ? [path, Assembly.GetEntryAssembly()!.Location, .. args]
+            : [path, .. args];
+        return cores is null ? Run(command[0], command[1..], signal) : Run("taskset", ["-c", cores, .. command], signal);
     }
 
     public static ChildProcess Run(string file, IReadOnlyList<string> args, string? signal, IReadOnlyDictionary<string, string>? environment = null)

@@ -8,7 +8,8 @@ namespace Arena.Benchmarks.Speed;
 
 /// <summary>
 /// A child process: the game in a real window, uncapped, mid-fight at each enemy count; reports frame
-/// times, the logic part of the frames (the host's frame less its render step) and allocations.
+/// times, the logic part of the frames (the host's frame less its render step) and allocations, with
+/// the cores it may use and whether it kept one free of the drivers' threads (as the game decides, or as told).
 /// </summary>
 internal static class WindowGameRun
 {
@@ -20,10 +21,14 @@ internal static class WindowGameRun
     private const double FightSeconds = 3.0;
     private const double CountSeconds = 1.5;
 
-    public static int Run()
+    public static int Run(bool? reserveGameCore)
     {
         var log = new MemoryLogSink();
-        using var host = new RaylibHost(SpeedEngine.Options(log), new RaylibWindowOptions { Title = "Ozzarn Arena speed", VSync = false });
+        using var host = new RaylibHost(
+            SpeedEngine.Options(log),
+            new RaylibWindowOptions { Title = "Ozzarn Arena speed", VSync = false, ReserveGameCore = reserveGameCore });
+        ChildReport.Write("cores", Environment.ProcessorCount);
+        ChildReport.Write("reserved", host.GameCoreReserved ? 1 : 0);
         var crashFolder = SpeedEngine.ConfigureCrashReports(host);
 
         // The bench's fingers come after the window's own input, as a second device on the same state.

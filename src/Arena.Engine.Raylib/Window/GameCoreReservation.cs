@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Arena.Engine.Raylib.Window;
@@ -9,7 +10,8 @@ namespace Arena.Engine.Raylib.Window;
 /// start from caches full of pixels (it took twice as long). Threads inherit their creator's cores,
 /// so the game thread gives up the lowest core, with its hyperthread siblings, while the drivers
 /// start, and takes its cores back when this is disposed. Linux only, and only where the process
-/// may run on more than one core.
+/// may run on more than one core. The driver sizes its workers by the cores its thread may use, so
+/// the reserved core costs it a worker: on few cores that worker is worth more than the caches.
 /// </summary>
 internal sealed unsafe partial class GameCoreReservation : IDisposable
 {
@@ -17,6 +19,12 @@ internal sealed unsafe partial class GameCoreReservation : IDisposable
     private const int MaskWords = 16;
     private const int MaskBytes = MaskWords * sizeof(ulong);
     private const int MaxCpus = MaskWords * 64;
+
+    /// <summary>
+    /// The fewest cores the process may use for the reservation to pay, from the speed table's core rows:
+    /// on 2 to 10 cores the game drew fewer frames with it, from 12 as many and the logic ran faster.
+    /// </summary>
+    public const int FewestCores = 12;
 
     private readonly int _thread;
     private readonly ulong[] _allowed;
@@ -30,9 +38,10 @@ internal sealed unsafe partial class GameCoreReservation : IDisposable
 
     /// <summary>
     /// Takes the reserved core from the calling thread until disposed; null, with nothing changed,
-    /// where that cannot be done or would leave no other core.
+    /// where that cannot be done or would leave no other core, or where <paramref name="wanted"/> is
+    /// false, or null and the calling thread may use fewer than <see cref="FewestCores"/> cores.
     /// </summary>
-    public static GameCoreReservation? Begin()
+    public static GameCoreReservation? Begin(bool? wanted)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -43,7 +52,7 @@ internal sealed unsafe partial class GameCoreReservation : IDisposable
         {
             var thread = CurrentThreadId();
             var allowed = new ulong[MaskWords];
-            if (!Get(thread, allowed) || Lowest(allowed) is not { } core)
+            if (wanted == false || !Get(thread, allowed) || Lowest(allowed) is not { } core || !(wanted ?? Count(allowed) >= FewestCores))
             {
                 return null;
             }
@@ -71,6 +80,17 @@ internal sealed unsafe partial class GameCoreReservation : IDisposable
             _restored = true;
             _ = Set(_thread, _allowed);
         }
+    }
+
+    private static int Count(ulong[] mask)
+    {
+        var count = 0;
+        foreach (var word in mask)
+        {
+            count += BitOperations.PopCount(word);
+        }
+
+        return count;
     }
 
     private static int? Lowest(ulong[] mask)

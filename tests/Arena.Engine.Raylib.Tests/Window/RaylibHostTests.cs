@@ -24,15 +24,17 @@ public sealed class RaylibHostTests
         Assert.False(Platform.IsRunning);
     }
 
-    [SkippableFact]
-    public void The_threads_the_drivers_start_keep_off_a_core_that_the_game_thread_keeps()
+    [SkippableTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Told_so_the_threads_the_drivers_start_keep_off_a_core_that_the_game_thread_keeps_or_share_them_all(bool reserve)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Thread cores are read from Linux's /proc.");
         Skip.If(Environment.ProcessorCount < 2, "With one core there is none to keep free.");
         var before = ThreadCores.Threads();
         var mine = ThreadCores.Of("thread-self");
 
-        using var window = WindowTest.Open();
+        using var window = WindowTest.Open(reserve);
 
         // The runtime's own threads started meanwhile are not the drivers'; Mesa's shader-cache writer asks
         // for every core itself, and runs only when a shader is new.
@@ -40,8 +42,27 @@ public sealed class RaylibHostTests
             .Where(t => ThreadCores.Name(t) is var name && !name.StartsWith(".NET", StringComparison.Ordinal) && !name.Contains(":disk$", StringComparison.Ordinal))
             .ToList();
         Skip.If(started.Count == 0, "The graphics and sound drivers started no threads here.");
+        Assert.Equal(reserve, window.Host.GameCoreReserved);
         Assert.Equal(mine, ThreadCores.Of("thread-self"));
-        Assert.All(started, thread => Assert.False(ThreadCores.Of(thread).Contains(mine.Min), $"The thread '{ThreadCores.Name(thread)}' may run on core {mine.Min}."));
+        Assert.All(started, thread => Assert.True(
+            ThreadCores.Of(thread).Contains(mine.Min) != reserve,
+            $"The thread '{ThreadCores.Name(thread)}' {(reserve ? "may" : "may not")} run on core {mine.Min}."));
+    }
+
+    [SkippableTheory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(GameCoreReservation.FewestCores - 1)]
+    [InlineData(GameCoreReservation.FewestCores)]
+    public void Left_to_decide_the_host_keeps_a_core_free_only_from_the_core_count_where_it_pays(int cores)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Thread cores are set through Linux's scheduler.");
+        Skip.If(ThreadCores.Of("thread-self").Count < cores, $"This machine lets the tests use fewer than {cores} cores.");
+        using var narrowed = ThreadAffinity.Lowest(cores);
+
+        using var window = WindowTest.Open();
+
+        Assert.Equal(cores >= GameCoreReservation.FewestCores, window.Host.GameCoreReserved);
     }
 
     [Fact]
@@ -72,6 +93,23 @@ public sealed class RaylibHostTests
             new RaylibWindowOptions { Width = 100000, Height = 100000 }));
 
         Assert.Matches(@"^A window of 100000×100000 pixels is larger than the display allows: at most \d+×\d+\.$", refusal.Message);
+        Assert.False(Platform.IsRunning);
+        Assert.False(RL.IsWindowReady());
+    }
+
+    [SkippableTheory]
+    [InlineData(1, 1)]
+    [InlineData(319, 180)]
+    [InlineData(1280, 179)]
+    public void A_window_below_the_smallest_is_refused_before_it_opens_naming_the_smallest(int width, int height)
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display (DISPLAY is unset).");
+
+        var refusal = Assert.Throws<WindowSizeRefusedException>(() => new RaylibHost(
+            new EngineOptions { Seed = 1 },
+            new RaylibWindowOptions { Width = width, Height = height }));
+
+        Assert.Equal($"A window of {width}×{height} pixels is smaller than the game allows: at least 320×180.", refusal.Message);
         Assert.False(Platform.IsRunning);
         Assert.False(RL.IsWindowReady());
     }

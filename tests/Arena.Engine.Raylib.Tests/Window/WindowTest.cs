@@ -5,14 +5,14 @@ namespace Arena.Engine.Raylib.Tests.Window;
 /// <summary>A real window showing the demo scene; each test opens its own and closes it when disposed.</summary>
 internal sealed class WindowTest : WindowFixture
 {
-    private WindowTest()
-        : base("ozzarn-window-", new RaylibWindowOptions { VSync = false }) => Scene = DemoScene.Start(Host);
+    private WindowTest(RaylibWindowOptions window)
+        : base("ozzarn-window-", window) => Scene = DemoScene.Start(Host);
 
     public DemoScene Scene { get; }
 
-    public static WindowTest Open()
+    public static WindowTest Open(bool? reserveGameCore = null)
     {
         SkipWithoutDisplay();
-        return new WindowTest();
+        return new WindowTest(new RaylibWindowOptions { VSync = false, ReserveGameCore = reserveGameCore });
     }
 }

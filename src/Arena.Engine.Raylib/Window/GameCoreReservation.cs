@@ -21,10 +21,11 @@ internal sealed unsafe partial class GameCoreReservation : IDisposable
     private const int MaxCpus = MaskWords * 64;
 
     /// <summary>
-    /// The fewest cores the process may use for the reservation to pay, from the speed table's core rows:
-    /// on 2 to 10 cores the game drew fewer frames with it, from 12 as many and the logic ran faster.
+    /// The fewest cores the process may use for the reservation to pay, from the speed table's core rows
+    /// on a 15-core machine: on 2 to 12 cores the game drew fewer frames with it (a third fewer on 2, a
+    /// sixth on 4 and 12), on all 15 as many or more, with the logic as fast or faster.
     /// </summary>
-    public const int FewestCores = 12;
+    public const int FewestCores = 15;
 
     private readonly int _thread;
     private readonly ulong[] _allowed;

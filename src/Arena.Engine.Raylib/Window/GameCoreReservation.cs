@@ -21,9 +21,10 @@ internal sealed unsafe partial class GameCoreReservation : IDisposable
     private const int MaxCpus = MaskWords * 64;
 
     /// <summary>
-    /// The fewest cores the process may use for the reservation to pay, from the speed table's core rows
-    /// on a 15-core machine: on 2 to 12 cores the game drew fewer frames with it (a third fewer on 2, a
-    /// sixth on 4 and 12), on all 15 as many or more, with the logic as fast or faster.
+    /// The fewest cores the process may use for the reservation to be kept, from the speed table's core
+    /// rows on a 15-core machine: on 2 to 12 cores the game drew fewer frames with it (a third fewer on 2,
+    /// a sixth on 4 and 12); on all 15 the frames and the logic were the same within the noise, and the
+    /// reservation stays there for the logic it was first measured to save.
     /// </summary>
     public const int FewestCores = 15;
 
